@@ -1,0 +1,20 @@
+namespace Tolvane.CsvTools;
+
+/// <summary>The rows of one CSV text and where they came from, so that an error can point a designer at its line.</summary>
+public sealed class CsvSheet(List<string[]> rows, string? file = null, IReadOnlyList<int>? lines = null)
+{
+    public List<string[]> Rows => rows;
+
+    public static CsvSheet Parse(string text, char separator = ',', string? file = null) =>
+        new CsvParser(text, separator).Parse(file);
+
+    /// <summary>The cell, or null where the row is too short to have it.</summary>
+    public string? Cell(int row, int column) => column < rows[row].Length ? rows[row][column] : null;
+
+    public bool IsFilled(int row, int column) => !string.IsNullOrEmpty(Cell(row, column));
+
+    /// <summary>The line of the text on which a row begins, counted from 1.</summary>
+    public int LineOf(int row) => lines is not null && row < lines.Count ? lines[row] : row + 1;
+
+    public CsvFormatException Error(int row, string reason, Exception? cause = null) => new(reason, file, LineOf(row), cause);
+}
