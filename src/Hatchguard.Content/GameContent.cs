@@ -1,0 +1,9 @@
+namespace Hatchguard.Content;
+
+/// <summary>Puts everything that the game loads by path into an engine's asset store.</summary>
+public static class GameContent
+{
+    public static void Register(AssetStore assets)
+    {
+    }
+}

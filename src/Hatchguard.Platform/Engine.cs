@@ -1,0 +1,99 @@
+namespace Hatchguard.Platform;
+
+/// <summary>One run of a game: it owns all of that run's state and moves it on, one fixed step at a time.</summary>
+public sealed class Engine
+{
+    [ThreadStatic]
+    private static Engine? current;
+
+    private readonly Stacking stacking = new();
+
+    /// <summary>Makes the engine and makes it the current one of this thread.</summary>
+    public Engine(Host host, int seed)
+    {
+        Host = host;
+        Assets = new AssetStore(host.Files);
+        Preferences = new Preferences(host.Saves);
+        Random = new RandomStream(seed);
+        CosmeticRandom = new RandomStream(~seed);
+        MakeCurrent();
+    }
+
+    /// <summary>The engine that runs on this thread.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
+
+    public Host Host { get; }
+    public AssetStore Assets { get; }
+    public Preferences Preferences { get; }
+    public World World { get; } = new();
+    public SceneLoader Scenes { get; } = new();
+    public RoutineRunner Routines { get; } = new();
+    public TweenRunner Tweens { get; } = new();
+    public bool HasQuit { get; private set; }
+
+    internal FrameClock Clock { get; } = new();
+    internal PerRunSlots Slots { get; } = new();
+    internal RandomStream Random { get; }
+    internal RandomStream CosmeticRandom { get; }
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Loads the first scene.</summary>
+    public void Start(string sceneName)
+    {
+        MakeCurrent();
+        Scenes.Load(sceneName);
+        Scenes.Advance();
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        MakeCurrent();
+        Clock.Advance();
+        World.StartNewComponents();
+        while (Clock.TakePhysicsStep())
+            World.Run(Hook.PhysicsStep);
+        World.Run(Hook.Update);
+        Routines.Resume();
+        Tweens.Advance();
+        World.Run(Hook.Animate);
+        World.Run(Hook.AfterUpdate);
+        Routines.ResumeAtEndOfFrame();
+        World.RemoveDestroyed();
+        Scenes.Advance();
+        Preferences.Commit();
+    }
+
+    /// <summary>Fills the list with what the camera sees, back to front.</summary>
+    public void Draw(DrawList list)
+    {
+        MakeCurrent();
+        list.Begin(Camera.WorldToScreen);
+        foreach (ref readonly var placed in stacking.Arrange(World.Roots))
+        {
+            if (placed.Opacity > 0)
+                list.Paint(placed);
+        }
+    }
+
+    /// <summary>Tells the game that it went to the background, or came back.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        MakeCurrent();
+        World.Broadcast(isPaused ? Hook.Paused : Hook.Resumed);
+        Preferences.Commit();
+    }
+
+    /// <summary>Ends the run and saves what is left to save.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+        MakeCurrent();
+        HasQuit = true;
+        World.Broadcast(Hook.Quit);
+        Preferences.Commit();
+        Host.Saves.Flush();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Hatchguard.Platform.Storage;
+
+/// <summary>The key-value store that outlives the run. What one frame wrote is saved together or not at all.</summary>
+public sealed class Preferences(ISaveStore store)
+{
+    private readonly Dictionary<string, string> values = new(store.Load());
+    private bool hasChanges;
+
+    public static Preferences Current => Engine.Current.Preferences;
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public string? Get(string key) => values.GetValueOrDefault(key);
+
+    /// <summary>The value that the key had in the save before the last one.</summary>
+    public string? GetBackup(string key) => store.LoadBackup().GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        hasChanges |= Get(key) != value;
+        values[key] = value;
+    }
+
+    public void Remove(string key) => hasChanges |= values.Remove(key);
+
+    internal void Commit()
+    {
+        if (!hasChanges)
+            return;
+        hasChanges = false;
+        store.Save(new Dictionary<string, string>(values));
+    }
+}

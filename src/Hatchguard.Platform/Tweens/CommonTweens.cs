@@ -1,0 +1,44 @@
+namespace Hatchguard.Platform.Tweens;
+
+/// <summary>The everyday tweens. Each starts from the value that it finds when it is made.</summary>
+public static class CommonTweens
+{
+    extension(SceneObject target)
+    {
+        /// <summary>Moves to a point of the world.</summary>
+        public Tween MoveTo(Vector2 to, float seconds)
+        {
+            var from = target.Position;
+            return Tween.Run(target, seconds, t => target.Position = Vector2.Lerp(from, to, t));
+        }
+
+        public Tween MoveLocallyTo(Vector2 to, float seconds)
+        {
+            var from = target.LocalPosition;
+            return Tween.Run(target, seconds, t => target.LocalPosition = Vector2.Lerp(from, to, t));
+        }
+
+        public Tween ScaleTo(Vector2 to, float seconds)
+        {
+            var from = target.LocalScale;
+            return Tween.Run(target, seconds, t => target.LocalScale = Vector2.Lerp(from, to, t));
+        }
+
+        public Tween ScaleTo(float to, float seconds) => target.ScaleTo(new Vector2(to), seconds);
+
+        public Tween RotateTo(float degrees, float seconds) =>
+            Tween.Value(target, target.Rotation, degrees, seconds, value => target.Rotation = value);
+
+        public Tween FadeTo(float opacity, float seconds) =>
+            Tween.Value(target, target.Opacity, opacity, seconds, value => target.Opacity = value);
+
+        /// <summary>Kills the object's tweens, or only those that carry the id.</summary>
+        public void KillTweens(object? id = null, bool complete = false) => Engine.Current.Tweens.End(target, id, complete);
+    }
+
+    public static Tween ColorTo(this Visual target, Color to, float seconds)
+    {
+        var from = target.Color;
+        return Tween.Run(target.Owner, seconds, t => target.Color = Color.Lerp(from, to, t));
+    }
+}
