@@ -15,6 +15,9 @@ public sealed record Host
     /// <summary>None where nothing has to be made ready before a scene is shown.</summary>
     public IScenePreloader? Preloader { get; init; }
 
+    /// <summary>None where events about play are reported to nobody.</summary>
+    public TrackingServices? Tracking { get; init; }
+
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
     public RunSettings Settings { get; init; } = new();
 }
@@ -28,4 +31,7 @@ public sealed record RunSettings
     public IReadOnlyList<string> TimeSources { get; init; } = [];
 
     public TimeSpan TimeTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    public string AttributionKey { get; init; } = "";
+    public string AdsKey { get; init; } = "";
 }

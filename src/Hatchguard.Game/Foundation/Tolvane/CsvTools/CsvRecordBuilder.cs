@@ -31,6 +31,7 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
         foreach (var field in FieldsOf(type))
         {
             if (rowsByKey.TryGetValue(field.Name, out var row)) SetValue(record, field, row, valueColumn);
+            else Log.Info("Miss " + field.Name);
         }
 
         return record;

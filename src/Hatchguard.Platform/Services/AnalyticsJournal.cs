@@ -1,0 +1,47 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Hatchguard.Platform.Services;
+
+/// <summary>Stands in for the tracking services with a file of JSON lines, so that nothing leaves the machine.</summary>
+public sealed class AnalyticsJournal(string folder, int maxBytes = 256 * 1024)
+{
+    public const string FileName = "analytics.jsonl";
+
+    private readonly string path = Path.Combine(folder, FileName);
+
+    public TrackingServices Services => new(new StandIn(this, "social"), new StandIn(this, "analytics"), new StandIn(this, "attribution"));
+
+    private void Append(string service, string eventName, IReadOnlyList<EventParameter> parameters)
+    {
+        var entry = new { service, @event = eventName, parameters = parameters.ToDictionary(each => each.Name, each => each.Value) };
+        var line = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(entry) + '\n');
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (File.Exists(path) && new FileInfo(path).Length + line.Length > maxBytes)
+                DropOlderHalf();
+            File.AppendAllBytes(path, line);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FileName} could not be written: {error.Message}");
+        }
+    }
+
+    private void DropOlderHalf()
+    {
+        var bytes = File.ReadAllBytes(path);
+        var newer = bytes.AsSpan(Math.Max(0, bytes.Length - maxBytes / 2));
+        File.WriteAllBytes(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+    }
+
+    private sealed class StandIn(AnalyticsJournal journal, string service) : ITrackingService
+    {
+        /// <summary>A file needs no key, and a key does not belong in one.</summary>
+        public void Start(string key) { }
+
+        public void Report(string eventName, params IReadOnlyList<EventParameter> parameters) =>
+            journal.Append(service, eventName, parameters);
+    }
+}
