@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Hatchguard.Tools;
+
+var verbs = new RootCommand("Tools for working on Hatchguard.")
+{
+    ShotsVerb.Create(),
+};
+return verbs.Parse(args).Invoke();

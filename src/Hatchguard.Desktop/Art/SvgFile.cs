@@ -1,0 +1,40 @@
+using System.Globalization;
+using System.Xml.Linq;
+
+namespace Hatchguard.Desktop.Art;
+
+/// <summary>One parsed file of the art, with its elements by id.</summary>
+internal sealed class SvgFile
+{
+    private readonly Dictionary<string, XElement> elements = [];
+
+    /// <param name="name">The content file, such as "art/Kit/panel.svg".</param>
+    public SvgFile(string name, string text)
+    {
+        Name = name;
+        Root = XElement.Parse(text);
+        var viewBox = Root.Attribute("viewBox")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        if (Array.ConvertAll(viewBox, number => float.Parse(number, CultureInfo.InvariantCulture)) is not [var x, var y, var w, var h])
+            throw new InvalidDataException($"{name}: the viewBox needs four numbers.");
+
+        Frame = new Rect(new Vector2(x, y), new Vector2(x + w, y + h));
+        foreach (var element in Root.Descendants())
+        {
+            if (element.Attribute("id") is { } id)
+                elements.TryAdd(id.Value, element);
+        }
+    }
+
+    public string Name { get; }
+    public XElement Root { get; }
+    public Rect Frame { get; }
+
+    /// <summary>The ids of the top-level groups, each of which is a picture of its own.</summary>
+    public IEnumerable<string> Parts => Root.Elements(Root.Name.Namespace + "g").Attributes("id").Select(id => id.Value);
+
+    public XElement Find(string id) =>
+        elements.GetValueOrDefault(id) ?? throw new InvalidDataException($"{Name} has no element \"{id}\".");
+
+    /// <summary>The content file that this one names relative to itself.</summary>
+    public string Resolve(string relativePath) => new Uri(new Uri($"content://root/{Name}"), relativePath).AbsolutePath[1..];
+}

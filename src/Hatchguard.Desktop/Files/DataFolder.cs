@@ -1,0 +1,44 @@
+namespace Hatchguard.Desktop.Files;
+
+/// <summary>The folder of the save and the log, which one copy of the game holds for as long as it runs.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream claim;
+
+    public DataFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            File.Create(Path.Combine(path, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (IsFileError(error) || error is ArgumentException)
+        {
+            throw new StartupException($"Cannot write to the data folder \"{path}\": {error.Message}");
+        }
+
+        try
+        {
+            // The system lets go of the file however the process ends, so a crash leaves no stale lock.
+            claim = File.Open(Path.Combine(path, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            throw new StartupException($"Hatchguard is already running on the data folder \"{path}\".");
+        }
+
+        SavePath = Path.Combine(path, "profile.json");
+        LogPath = Path.Combine(path, "game.log");
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Hatchguard");
+
+    public string SavePath { get; }
+    public string LogPath { get; }
+
+    public void Dispose() => claim.Dispose();
+
+    internal static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Hatchguard.Desktop.Rendering;
+
+/// <summary>A corner of a polygon, laid out as SDL reads it.</summary>
+/// <param name="Position">In window pixels, y down.</param>
+/// <param name="Color">Premultiplied. With an alpha of zero it adds light, so glows need no blend mode of their own.</param>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 TexturePoint);
+
+/// <summary>A frame's triangles, in runs that share a texture and are each sent in one draw call.</summary>
+internal sealed unsafe class Batch
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<Run> runs = [];
+
+    public int DrawCalls => runs.Count;
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        runs.Clear();
+    }
+
+    /// <param name="polygon">Convex.</param>
+    /// <param name="covers">Hides all that is behind it, so blending can be saved.</param>
+    public void Add(Texture texture, ReadOnlySpan<Vertex> polygon, bool covers)
+    {
+        if (runs.Count == 0 || runs[^1].Texture != texture)
+            runs.Add(new Run(texture, vertices.Count, indices.Count));
+
+        ref var run = ref CollectionsMarshal.AsSpan(runs)[^1];
+        for (var corner = 2; corner < polygon.Length; corner++)
+        {
+            indices.Add(run.Vertices);
+            indices.Add(run.Vertices + corner - 1);
+            indices.Add(run.Vertices + corner);
+            run.Indices += 3;
+        }
+
+        vertices.AddRange(polygon);
+        run.Vertices += polygon.Length;
+        run.Blends |= !covers;
+    }
+
+    public void Send(SDL_Renderer* renderer)
+    {
+        fixed (Vertex* vertex = CollectionsMarshal.AsSpan(vertices))
+        fixed (int* index = CollectionsMarshal.AsSpan(indices))
+        {
+            foreach (var run in runs)
+            {
+                var texture = run.Texture.Handle;
+                SDL_SetTextureBlendMode(texture, (SDL_BlendMode)(run.Blends ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_NONE));
+                SDL_RenderGeometry(
+                    renderer, texture, (SDL_Vertex*)(vertex + run.FirstVertex), run.Vertices, index + run.FirstIndex, run.Indices);
+            }
+        }
+    }
+
+    private record struct Run(Texture Texture, int FirstVertex, int FirstIndex, int Vertices = 0, int Indices = 0, bool Blends = false);
+}

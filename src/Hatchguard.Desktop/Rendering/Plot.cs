@@ -1,0 +1,34 @@
+using Hatchguard.Desktop.Art;
+
+namespace Hatchguard.Desktop.Rendering;
+
+/// <summary>A region of a texture whose pictures are given up together when the room is needed.</summary>
+internal sealed class Plot(Texture texture, int left, int top)
+{
+    public Texture Texture => texture;
+    public int LastUsedFrame { get; set; }
+
+    /// <summary>Counts the times that the plot was emptied.</summary>
+    public int Generation { get; private set; }
+
+    public Cutout Store(Raster raster, int x, int y, int frame)
+    {
+        LastUsedFrame = frame;
+        texture.Upload(raster, left + x, top + y);
+        var corner = new Vector2(left + x, top + y);
+        var pixels = new Rect(corner, corner + new Vector2(raster.Width, raster.Height)).Grown(-Raster.Gutter);
+        return new Cutout(this, Generation, raster.Area, new Rect(pixels.Min / texture.Size, pixels.Max / texture.Size), raster.IsOpaque);
+    }
+
+    public void Empty() => Generation++;
+}
+
+/// <summary>A rasterised picture's place on a texture.</summary>
+/// <param name="Area">The part of the artwork that it shows.</param>
+/// <param name="Place">Where that lies, in fractions of the texture.</param>
+internal sealed record Cutout(Plot Plot, int Generation, Rect Area, Rect Place, bool IsOpaque)
+{
+    public bool IsEvicted => Plot.Generation != Generation;
+
+    public Vector2 TexturePoint(Vector2 artworkPoint) => Place.At((artworkPoint - Area.Min) / Area.Size);
+}

@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+using Hatchguard.Desktop.Art;
+
+namespace Hatchguard.Desktop.Rendering;
+
+/// <summary>Gives the best raster that there is of a picture, and has better ones made off the main thread.</summary>
+internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
+{
+    /// <summary>While a raster of nearly the right size will do, a size must last this many frames to be worth its own.</summary>
+    private const int SettlingFrames = 8;
+
+    /// <summary>A backdrop is first made this many rungs smaller, which is quick enough for the frame that it appears in.</summary>
+    private const int DraftRungs = 4;
+
+    private readonly Dictionary<Picture, SizeLadder> pictures = [];
+    private readonly Dictionary<Picture, SizeLadder> silhouettes = [];
+    private readonly List<Order> orders = [];
+    private readonly List<Task> awaited = [];
+    private Viewport viewport;
+    private int frame;
+    private int lastResizeFrame;
+
+    /// <summary>Every picture is wanted at its best in the very frame that shows it, as for a screenshot.</summary>
+    public bool IsExacting { get; init; }
+
+    /// <summary>How many rasters have been ordered so far.</summary>
+    public int OrderCount { get; private set; }
+
+    public void BeginFrame(Viewport current)
+    {
+        frame++;
+        if (current.Scale != viewport.Scale)
+            lastResizeFrame = frame;
+        viewport = current;
+        awaited.Clear();
+        StoreFinished();
+    }
+
+    public Cutout? Find(Picture picture, float detail, bool silhouette)
+    {
+        ref var ladder = ref CollectionsMarshal.GetValueRefOrAddDefault(silhouette ? silhouettes : pictures, picture, out _);
+        ladder ??= new SizeLadder(picture, silhouette);
+
+        var wanted = ladder.RungFor(detail);
+        var nearest = ladder.NearestReady(wanted);
+        if (nearest != wanted || ladder.Rungs[wanted].WindowScale != viewport.Scale)
+            Improve(ladder, wanted, nearest, ladder.IsLargeAt(detail));
+        if (nearest is not { } ready || ladder.Rungs[ready].Cutout is not { } cutout)
+            return null;
+
+        cutout.Plot.LastUsedFrame = frame;
+        return cutout;
+    }
+
+    /// <summary>Waits for the pictures that this frame was the first to miss; false if it missed none.</summary>
+    public bool WaitForMissing(TimeSpan patience)
+    {
+        if (awaited.Count == 0)
+            return false;
+
+        Task.WaitAny([Task.WhenAll(awaited)], patience);
+        StoreFinished();
+        return true;
+    }
+
+    private void Improve(SizeLadder ladder, int wanted, int? nearest, bool isLarge)
+    {
+        ref var rung = ref ladder.Rungs[wanted];
+        if (rung.LastWantedFrame < frame - 1)
+            rung.WantedSinceFrame = frame;
+        rung.LastWantedFrame = frame;
+
+        var isNearlyRight = nearest is { } ready && Math.Abs(ready - wanted) <= 1;
+        var hasSettled = frame - Math.Max(rung.WantedSinceFrame, lastResizeFrame) >= SettlingFrames;
+        if (IsExacting || (nearest is null && !isLarge))
+        {
+            Place(ladder, wanted, isAwaited: true);
+        }
+        else if (hasSettled || !isNearlyRight)
+        {
+            if (nearest is null)
+                Place(ladder, Math.Max(0, wanted - DraftRungs), isAwaited: true);
+            Place(ladder, wanted, isAwaited: !isLarge && !isNearlyRight);
+        }
+    }
+
+    private void Place(SizeLadder ladder, int rung, bool isAwaited)
+    {
+        if (ladder.IsBroken || ladder.Rungs[rung].IsOrdered)
+            return;
+
+        ladder.Rungs[rung].IsOrdered = true;
+        OrderCount++;
+        orders.Add(new Order(ladder, rung, viewport.Scale, library));
+        if (isAwaited)
+            awaited.Add(orders[^1].Work);
+    }
+
+    private void StoreFinished()
+    {
+        var kept = 0;
+        for (var i = 0; i < orders.Count; i++)
+        {
+            if (orders[i].Work.IsCompleted)
+                Store(orders[i]);
+            else
+                orders[kept++] = orders[i];
+        }
+
+        orders.RemoveRange(kept, orders.Count - kept);
+    }
+
+    private void Store(Order order)
+    {
+        if (order.Work.Exception is { } failure)
+        {
+            order.Ladder.IsBroken = true;
+            log.Write(LogLevel.Error, $"Cannot draw {order.Ladder}: {failure.GetBaseException().Message}");
+            return;
+        }
+
+        using var raster = order.Work.Result;
+        order.Ladder.Rungs[order.Rung] = new SizeLadder.Rung
+        {
+            Cutout = atlas.Store(raster, frame, viewport.ScreenPixels),
+            WindowScale = order.WindowScale,
+        };
+    }
+
+    private sealed record Order(SizeLadder Ladder, int Rung, float WindowScale, ArtLibrary Library)
+    {
+        public Task<Raster> Work { get; } = Task.Run(() => Ladder.Rasterise(Library, Rung, WindowScale));
+    }
+}

@@ -1,0 +1,99 @@
+using Hatchguard.Desktop.Art;
+using SDL;
+using static SDL.SDL3;
+
+namespace Hatchguard.Desktop.Rendering;
+
+/// <summary>Paints draw lists into a window.</summary>
+internal sealed unsafe class Renderer : IDisposable
+{
+    public static readonly Color Letterbox = Color.Hex("#1d1230");
+
+    /// <summary>How long a frame is held for pictures that appear in it for the first time.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(14);
+
+    private readonly Atlas atlas;
+
+    /// <param name="isExacting">Holds each frame until all of its pictures are ready at their best.</param>
+    public Renderer(SDL_Window* window, ArtLibrary art, ILogSink log, bool isExacting = false)
+    {
+        Handle = Sdl.Require(SDL_CreateRenderer(window, (Utf8String)null), "Cannot draw in the window");
+        atlas = new Atlas(Handle);
+        Rasters = new RasterCache(art, atlas, log) { IsExacting = isExacting };
+    }
+
+    public SDL_Renderer* Handle { get; }
+    public RasterCache Rasters { get; }
+
+    /// <summary>The triangles of the last frame.</summary>
+    public Batch Batch { get; } = new();
+
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetRenderOutputSize(Handle, &width, &height);
+            return new Viewport(width, height);
+        }
+    }
+
+    public void Draw(ReadOnlySpan<Quad> quads)
+    {
+        var viewport = Viewport;
+        Rasters.BeginFrame(viewport);
+        Gather(quads, viewport.ScreenToPixels);
+        if (Rasters.WaitForMissing(Rasters.IsExacting ? Timeout.InfiniteTimeSpan : Patience))
+            Gather(quads, viewport.ScreenToPixels);
+
+        SDL_SetRenderDrawColorFloat(Handle, Letterbox.R, Letterbox.G, Letterbox.B, 1);
+        SDL_RenderClear(Handle);
+        Batch.Send(Handle);
+    }
+
+    public void Present() => SDL_RenderPresent(Handle);
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        SDL_DestroyRenderer(Handle);
+    }
+
+    private void Gather(ReadOnlySpan<Quad> quads, in Matrix3x2 screenToPixels)
+    {
+        Batch.Clear();
+        foreach (ref readonly var quad in quads)
+        {
+            var (color, fill, blend) = quad.Paint;
+            var opacity = Math.Min(color.A, 1);
+
+            // A fill tint is the picture dimmed, and then its silhouette added as light to make up the rest.
+            var silhouette = fill.A > 0 ? Rasters.Find(quad.Picture, quad.Detail, silhouette: true) : null;
+            var filled = silhouette is null ? 0 : Math.Min(fill.A, 1);
+            if (Rasters.Find(quad.Picture, quad.Detail, silhouette: false) is { } cutout)
+                Add(quad, cutout, Premultiplied(color, opacity * (1 - filled), blend == Blend.Add ? 0 : opacity), screenToPixels);
+            if (silhouette is not null)
+                Add(quad, silhouette, Premultiplied(fill, opacity * filled, cover: 0), screenToPixels);
+        }
+    }
+
+    private static Vector4 Premultiplied(Color color, float light, float cover) =>
+        new(new Vector3(color.R, color.G, color.B) * light, cover);
+
+    private void Add(in Quad quad, Cutout cutout, Vector4 color, in Matrix3x2 screenToPixels)
+    {
+        var piece = quad.Source.Intersect(cutout.Area);
+        if (piece.IsEmpty)
+            return;
+
+        var toPixels = quad.Transform * screenToPixels;
+        Span<Vertex> corners = stackalloc Vertex[Clipper.MostCorners];
+        ReadOnlySpan<Vector2> points = [piece.Min, new(piece.Max.X, piece.Min.Y), piece.Max, new(piece.Min.X, piece.Max.Y)];
+        for (var i = 0; i < points.Length; i++)
+            corners[i] = new Vertex(Vector2.Transform(points[i], toPixels), color, cutout.TexturePoint(points[i]));
+
+        var polygon = Clipper.Cut(corners, quad.Clip.Transformed(screenToPixels));
+        if (!polygon.IsEmpty)
+            Batch.Add(cutout.Plot.Texture, polygon, covers: cutout.IsOpaque && color.W == 1);
+    }
+}

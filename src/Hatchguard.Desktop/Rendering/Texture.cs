@@ -1,0 +1,27 @@
+using Hatchguard.Desktop.Art;
+using SDL;
+using static SDL.SDL3;
+
+namespace Hatchguard.Desktop.Rendering;
+
+/// <summary>Premultiplied pixels on the graphics card.</summary>
+internal sealed unsafe class Texture(SDL_Renderer* renderer, int width, int height) : IDisposable
+{
+    /// <summary>Red, green, blue and alpha in the order of their bytes.</summary>
+    public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+
+    public SDL_Texture* Handle { get; } = Sdl.Require(
+        SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height),
+        "Cannot make a texture");
+
+    public Vector2 Size { get; } = new(width, height);
+    public long Pixels { get; } = (long)width * height;
+
+    public void Upload(Raster raster, int x, int y)
+    {
+        var place = new SDL_Rect { x = x, y = y, w = raster.Width, h = raster.Height };
+        SDL_UpdateTexture(Handle, &place, raster.Pixels, raster.Pitch);
+    }
+
+    public void Dispose() => SDL_DestroyTexture(Handle);
+}

@@ -1,0 +1,21 @@
+namespace Hatchguard.Tools;
+
+/// <summary>One picture of the game.</summary>
+/// <param name="Name">The file's path under the output folder, without ".png".</param>
+/// <param name="Stage">Plays a game up to the moment to be shown.</param>
+public sealed record Shot(string Name, Func<TestGame> Stage)
+{
+    /// <summary>The shots of every <see cref="IShotList"/>, by name.</summary>
+    public static IEnumerable<Shot> All() => typeof(Shot).Assembly.GetTypes()
+        .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IShotList)))
+        .Select(Activator.CreateInstance)
+        .Cast<IShotList>()
+        .SelectMany(list => list.Shots)
+        .OrderBy(shot => shot.Name, StringComparer.Ordinal);
+}
+
+/// <summary>A feature's pictures. Every class of this kind is found by itself.</summary>
+public interface IShotList
+{
+    IEnumerable<Shot> Shots { get; }
+}
