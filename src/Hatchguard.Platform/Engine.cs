@@ -29,6 +29,9 @@ public sealed class Engine
     public SceneLoader Scenes { get; } = new();
     public RoutineRunner Routines { get; } = new();
     public TweenRunner Tweens { get; } = new();
+    public InputQueue Input { get; } = new();
+    public Pointer Pointer { get; } = new();
+    public Keyboard Keyboard { get; } = new();
     public bool HasQuit { get; private set; }
 
     internal FrameClock Clock { get; } = new();
@@ -52,6 +55,8 @@ public sealed class Engine
         MakeCurrent();
         Clock.Advance();
         World.StartNewComponents();
+        Input.Deliver(Pointer, Keyboard);
+        World.StartNewComponents();
         while (Clock.TakePhysicsStep())
             World.Run(Hook.PhysicsStep);
         World.Run(Hook.Update);
@@ -61,6 +66,7 @@ public sealed class Engine
         World.Run(Hook.AfterUpdate);
         Routines.ResumeAtEndOfFrame();
         World.RemoveDestroyed();
+        World.Run(Hook.Arrange);
         Scenes.Advance();
         Preferences.Commit();
     }

@@ -5,11 +5,7 @@ public abstract class Component : IDestructible
 {
     private SceneObject? owner;
 
-    public SceneObject Owner
-    {
-        get => owner ?? throw new InvalidOperationException($"{GetType().Name} has not been added to a scene object.");
-        internal set => owner = value;
-    }
+    public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no scene object yet.");
 
     public bool IsDestroyed { get; private set; }
 
@@ -27,6 +23,9 @@ public abstract class Component : IDestructible
 
     /// <summary>Removes the component alone, at the end of the frame.</summary>
     public void Destroy() => Engine.Current.World.DestroyLater(this);
+
+    /// <summary>Runs as the component is added, on a draft too: the moment to shape its own object.</summary>
+    protected virtual void OnAttached() { }
 
     /// <summary>Runs once, active or not, with every field wired; parents come before their children.</summary>
     protected virtual void OnCreated() { }
@@ -46,6 +45,9 @@ public abstract class Component : IDestructible
 
     protected virtual void OnAfterUpdate() { }
 
+    /// <summary>Runs last, when nothing moves any more: the moment for canvases, layouts and lists.</summary>
+    protected virtual void OnArrange() { }
+
     protected virtual void OnDisabled() { }
 
     protected virtual void OnDestroyed() { }
@@ -54,6 +56,12 @@ public abstract class Component : IDestructible
     protected virtual void OnPaused(bool isPaused) { }
 
     protected virtual void OnQuit() { }
+
+    internal void AttachTo(SceneObject newOwner)
+    {
+        owner = newOwner;
+        OnAttached();
+    }
 
     internal void Create()
     {
@@ -105,6 +113,7 @@ public abstract class Component : IDestructible
                 case Hook.Update: OnUpdate(); break;
                 case Hook.Animate: OnAnimate(); break;
                 case Hook.AfterUpdate: OnAfterUpdate(); break;
+                case Hook.Arrange: OnArrange(); break;
                 case Hook.Disabled: OnDisabled(); break;
                 case Hook.Destroyed: OnDestroyed(); break;
                 case Hook.Paused or Hook.Resumed: OnPaused(hook == Hook.Paused); break;

@@ -20,12 +20,13 @@ internal enum Hook
     Paused = 1 << 9,
     Resumed = 1 << 10,
     Quit = 1 << 11,
+    Arrange = 1 << 12,
 }
 
 /// <summary>Knows which per-frame hooks a type overrides, so that a frame visits only components with work to do.</summary>
 internal static class FrameHooks
 {
-    public static readonly Hook[] All = [Hook.PhysicsStep, Hook.Update, Hook.Animate, Hook.AfterUpdate];
+    public static readonly Hook[] All = [Hook.PhysicsStep, Hook.Update, Hook.Animate, Hook.AfterUpdate, Hook.Arrange];
 
     private static readonly ConcurrentDictionary<Type, Hook> ByType = new();
 

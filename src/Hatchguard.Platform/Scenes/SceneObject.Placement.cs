@@ -59,7 +59,7 @@ public sealed partial class SceneObject
         }
     }
 
-    private Rect AnchorSpan => Parent?.Bounds is { } outer ? new Rect(outer.At(AnchorMin), outer.At(AnchorMax)) : default;
+    internal Rect AnchorSpan => Parent?.Bounds is { } outer ? new Rect(outer.At(AnchorMin), outer.At(AnchorMax)) : default;
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
 

@@ -47,9 +47,10 @@ public sealed partial class SceneObject(string name = "") : IDestructible
     public T Add<T>(T component)
         where T : Component
     {
-        component.Owner = this;
+        component.AttachTo(this);
         components.Add(component);
         HasVisuals |= component is Visual;
+        CatchesPointer |= component is IPointerTarget;
         if (IsInScene)
         {
             component.Create();

@@ -1,0 +1,15 @@
+namespace Hatchguard.Platform.Input;
+
+/// <summary>While a running gate is shut, the pointer hits nothing at all. A gate that goes with its scene blocks no more.</summary>
+public sealed class PointerGate : Component
+{
+    private static readonly PerRun<List<PointerGate>> Running = new(() => []);
+
+    public bool IsOpen { get; set; } = true;
+
+    internal static bool AllAreOpen => Running.Value.TrueForAll(static gate => gate.IsOpen);
+
+    protected override void OnEnabled() => Running.Value.Add(this);
+
+    protected override void OnDisabled() => Running.Value.Remove(this);
+}

@@ -1,0 +1,82 @@
+namespace Hatchguard.Platform.Widgets;
+
+/// <summary>The way in which an image grows as it fills.</summary>
+public enum FillDirection { Right, Left, Up, Down }
+
+/// <summary>A picture stretched over its object's rectangle. The borders of a nine-slice picture keep their size.</summary>
+public sealed class Image(Picture? picture = null) : Visual
+{
+    public Picture? Picture { get; set; } = picture;
+
+    /// <summary>Fits the picture into the rectangle without distorting it.</summary>
+    public bool KeepsAspect { get; set; }
+
+    /// <summary>The share that is shown, 0 to 1. A plain picture is cut off; a nine-slice one gets shorter.</summary>
+    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>Thickens or thins the borders of a nine-slice picture.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    /// <summary>The filled part, as fractions of the rectangle.</summary>
+    private Rect Filled => FillDirection switch
+    {
+        FillDirection.Right => new(Vector2.Zero, new(FillAmount, 1)),
+        FillDirection.Left => new(new(1 - FillAmount, 0), Vector2.One),
+        FillDirection.Up => new(Vector2.Zero, new(1, FillAmount)),
+        _ => new(new(0, 1 - FillAmount), Vector2.One),
+    };
+
+    /// <summary>Gives the rectangle the picture's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Picture is { } shown)
+            Owner.Resize(shown.Size);
+    }
+
+    protected override void Draw(DrawList list)
+    {
+        if (Picture is not { } shown || Owner.Bounds.IsEmpty)
+            return;
+        var whole = Owner.Bounds;
+        if (KeepsAspect)
+            whole = Rect.Around(whole.Center, shown.Size * Math.Min(whole.Width / shown.Size.X, whole.Height / shown.Size.Y));
+
+        var filled = Filled;
+        var area = new Rect(whole.At(filled.Min), whole.At(filled.Max));
+        if (shown.Slice != default)
+        {
+            DrawSliced(list, shown, area, whole.Size);
+            return;
+        }
+
+        var source = new Rect(shown.Frame.At(new(filled.Min.X, 1 - filled.Max.Y)), shown.Frame.At(new(filled.Max.X, 1 - filled.Min.Y)));
+        list.Add(shown, source, area, Owner.LocalToWorld, Paint);
+    }
+
+    private void DrawSliced(DrawList list, Picture shown, Rect area, Vector2 fullSize)
+    {
+        var (left, top, right, bottom) = shown.Slice;
+        var borders = Vector2.Max(new Vector2(left + right, top + bottom), Vector2.One);
+
+        // In a small rectangle all borders shrink alike, so that corners stay round; only a low fill squeezes them.
+        var scale = Math.Min(BorderScale, Math.Min(fullSize.X / borders.X, fullSize.Y / borders.Y));
+        var (across, up) = (Math.Min(scale, area.Width / borders.X), Math.Min(scale, area.Height / borders.Y));
+
+        var frame = shown.Frame;
+        ReadOnlySpan<float> sourceX = [frame.Min.X, frame.Min.X + left, frame.Max.X - right, frame.Max.X];
+        ReadOnlySpan<float> sourceY = [frame.Min.Y, frame.Min.Y + top, frame.Max.Y - bottom, frame.Max.Y];
+        ReadOnlySpan<float> x = [area.Min.X, area.Min.X + left * across, area.Max.X - right * across, area.Max.X];
+        ReadOnlySpan<float> y = [area.Max.Y, area.Max.Y - top * up, area.Min.Y + bottom * up, area.Min.Y];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var source = new Rect(new(sourceX[column], sourceY[row]), new(sourceX[column + 1], sourceY[row + 1]));
+                var piece = new Rect(new(x[column], y[row + 1]), new(x[column + 1], y[row]));
+                list.Add(shown, source, piece, Owner.LocalToWorld, Paint, sharpAt: scale);
+            }
+        }
+    }
+}
