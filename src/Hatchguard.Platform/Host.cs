@@ -19,7 +19,11 @@ public sealed record Host
     public TrackingServices? Tracking { get; init; }
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+    public TimeProvider DeviceClock { get; init; } = TimeProvider.System;
     public RunSettings Settings { get; init; } = new();
+
+    /// <summary>What the device takes for the local time.</summary>
+    public DateTime LocalNow => TimeZoneInfo.ConvertTime(DeviceClock.GetUtcNow(), TimeZone).DateTime;
 }
 
 /// <summary>The choices that one run was started with.</summary>

@@ -62,6 +62,7 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
     private object Create(Type type, int row, int parentColumn)
     {
         var record = New(type);
+        sheet.NoteRecord(record, row);
         foreach (var field in FieldsOf(type))
         {
             if (CsvCells.IsPrimitive(field.FieldType))

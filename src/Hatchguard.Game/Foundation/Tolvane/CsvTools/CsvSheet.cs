@@ -3,6 +3,8 @@ namespace Tolvane.CsvTools;
 /// <summary>The rows of one CSV text and where they came from, so that an error can point a designer at its line.</summary>
 public sealed class CsvSheet(List<string[]> rows, string? file = null, IReadOnlyList<int>? lines = null)
 {
+    private readonly Dictionary<object, int> rowsOfRecords = new(ReferenceEqualityComparer.Instance);
+
     public List<string[]> Rows => rows;
 
     public static CsvSheet Parse(string text, char separator = ',', string? file = null) =>
@@ -17,4 +19,9 @@ public sealed class CsvSheet(List<string[]> rows, string? file = null, IReadOnly
     public int LineOf(int row) => lines is not null && row < lines.Count ? lines[row] : row + 1;
 
     public CsvFormatException Error(int row, string reason, Exception? cause = null) => new(reason, file, LineOf(row), cause);
+
+    /// <summary>An error on the line from which a record of this sheet was read.</summary>
+    public CsvFormatException ErrorAt(object record, string reason) => Error(rowsOfRecords.GetValueOrDefault(record), reason);
+
+    internal void NoteRecord(object record, int row) => rowsOfRecords[record] = row;
 }

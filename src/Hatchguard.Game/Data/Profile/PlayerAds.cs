@@ -1,0 +1,26 @@
+using System.Text.Json.Serialization;
+
+namespace Hatchguard.Game.Data;
+
+/// <summary>The number of the next bonus video after a battle.</summary>
+public sealed class PlayerAds
+{
+    private readonly PlayerAdsSaveLoad adsSaveLoad = SaveDocument.Load<PlayerAdsSaveLoad>(KeyUtils.ADS_DATA) ?? new();
+
+    public int GetAdsCount() => adsSaveLoad.adsCount;
+
+    public void AddAds(int value)
+    {
+        adsSaveLoad.adsCount += value;
+        Save();
+    }
+
+    public void Save() => SaveDocument.Save(KeyUtils.ADS_DATA, adsSaveLoad);
+}
+
+public sealed class PlayerAdsSaveLoad : ISaveBody
+{
+    [JsonRequired] public int adsCount = 1;
+
+    public bool IsSound() => adsCount >= 1 && Plausible.Count(adsCount);
+}

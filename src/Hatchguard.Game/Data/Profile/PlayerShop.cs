@@ -1,0 +1,86 @@
+using System.Text.Json.Serialization;
+
+namespace Hatchguard.Game.Data;
+
+/// <summary>The ways of taking a pack, each of which is counted by itself.</summary>
+public enum ShopEnum
+{
+    RAW_PACK = 0,
+    RAW_PACK_FREE = 1,
+    BUNDLE = 2,
+}
+
+/// <summary>How often each pack was taken, and when the bundle offer ends.</summary>
+public sealed class PlayerShop
+{
+    private const long BundleOfferLength = 3 * TimeSpan.SecondsPerDay;
+
+    private readonly DataSaveShop dataShop = SaveDocument.LoadOrCreate(KeyUtils.SHOP_DATA, OpenShop);
+
+    public void AddBought(ShopEnum type, int idPack)
+    {
+        dataShop.AddBought(type, idPack);
+        Save();
+    }
+
+    public int GetBoughtCount(ShopEnum type, int idPack) => dataShop.GetBoughtCount(type, idPack);
+
+    public bool IsAvailableForBuying(ShopEnum type, int idPack, int stock) => dataShop.IsAvailableForBuying(type, idPack, stock);
+
+    public long GetTimeFinishBundle() => dataShop.timeFinishBundle;
+
+    /// <summary>A new day refills the free packs.</summary>
+    public void UpdateFreeShop(long oldLastTimeOnline, long lastTimeOnline)
+    {
+        if (!PlayerTime.IsReturningOnNewDay(oldLastTimeOnline, lastTimeOnline)) return;
+
+        dataShop.ResetFree();
+        Save();
+    }
+
+    public void Save() => SaveDocument.Save(KeyUtils.SHOP_DATA, dataShop);
+
+    private static DataSaveShop OpenShop()
+    {
+        var now = PlayerTime.ClockTime ?? TimeUtils.TotalSecondTimeStamp(Engine.Current.Host.LocalNow);
+        return new DataSaveShop { timeFinishBundle = now + BundleOfferLength };
+    }
+}
+
+public sealed class DataSaveShop : ISaveBody
+{
+    public Dictionary<int, int> rawPackFreeCount = [];
+    public Dictionary<int, int> bundlePackBoughtCount = [];
+    public Dictionary<int, int> rawPackBoughtCount = [];
+    [JsonRequired] public long timeFinishBundle;
+
+    private readonly Dictionary<ShopEnum, Dictionary<int, int>> shopDic = [];
+
+    /// <summary>Files the three count maps by kind, which has to wait until the document has replaced them.</summary>
+    public void UpdateShopDict()
+    {
+        if (shopDic.Count > 0) return;
+
+        shopDic[ShopEnum.RAW_PACK] = rawPackBoughtCount;
+        shopDic[ShopEnum.BUNDLE] = bundlePackBoughtCount;
+        shopDic[ShopEnum.RAW_PACK_FREE] = rawPackFreeCount;
+    }
+
+    public void AddBought(ShopEnum type, int id) => CountsOf(type)[id] = GetBoughtCount(type, id) + 1;
+
+    public int GetBoughtCount(ShopEnum type, int id) => CountsOf(type).GetOrAdd(id, 0);
+
+    public bool IsAvailableForBuying(ShopEnum type, int id, int stock) =>
+        stock == RawPackInfo.Unlimited || GetBoughtCount(type, id) < stock;
+
+    public void ResetFree() => rawPackFreeCount.Clear();
+
+    public bool IsSound() =>
+        Plausible.Time(timeFinishBundle) && Enum.GetValues<ShopEnum>().All(type => CountsOf(type).Values.All(Plausible.Count));
+
+    private Dictionary<int, int> CountsOf(ShopEnum type)
+    {
+        UpdateShopDict();
+        return shopDic[type];
+    }
+}

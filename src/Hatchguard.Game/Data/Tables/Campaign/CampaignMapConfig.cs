@@ -1,0 +1,33 @@
+namespace Hatchguard.Game.Data;
+
+public enum MapState
+{
+    Completed = 0,
+    Opening = 1,
+    Lock = 2,
+}
+
+/// <summary>One map of a mode, with its stages.</summary>
+public sealed class CampaignMapConfig
+{
+    public const int StageIdsPerMap = 1000;
+
+    public int mapId;
+    public List<CampaignStageData> stageList = [];
+
+    public static int GetMapId(int stageId) => stageId % CampaignModeConfig.StageIdsPerMode / StageIdsPerMap;
+
+    public CampaignStageData? GetFirstStage() => stageList.FirstOrDefault();
+
+    public CampaignStageData? GetNextStage(int stage) => stageList.Find(row => row.stage > stage);
+
+    public CampaignStageData? GetStageWithStageId(int stageId) => stageList.FirstWith(stageId, static row => row.stage);
+
+    public MapState GetState()
+    {
+        var reached = DataPlayer.GetModule<PlayerCampaign>().GetMapIdLastStagePass();
+        return mapId < reached ? MapState.Completed : mapId == reached ? MapState.Opening : MapState.Lock;
+    }
+
+    public bool IsMapOpened() => GetState() != MapState.Lock;
+}

@@ -1,0 +1,26 @@
+namespace Hatchguard.Game.Data;
+
+/// <summary>The root of the campaign tree.</summary>
+public sealed class CampaignWorldConfig
+{
+    public List<CampaignModeConfig> modeConfigList = [];
+
+    public CampaignModeConfig? GetModeCampaignWithId(int id) => modeConfigList.FirstWith(id, static mode => mode.modeId);
+
+    public CampaignModeConfig? GetModeCampaignWithStageId(int stageId) =>
+        GetModeCampaignWithId(CampaignModeConfig.GetModeId(stageId));
+
+    /// <summary>The campaign's very last stage.</summary>
+    public int GetMaxStage()
+    {
+        if (modeConfigList is not [.., var mode]) return Missing("mode config");
+        if (mode.mapList is not [.., var map]) return Missing("map list");
+        return map.stageList is [.., var last] ? last.stage : Missing("stage list");
+
+        static int Missing(string what)
+        {
+            Log.Error($"GetMaxStage(): {what} null");
+            return 0;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using CsvSheet = Tolvane.CsvTools.CsvSheet;
+
+namespace Hatchguard.Game.Data;
+
+/// <summary>The table of one shop section.</summary>
+public abstract class ShopBase : Table;
+
+/// <summary>A section's packs; a pack's index is its number for counts, icons and names.</summary>
+public abstract class ShopBase<TPack> : ShopBase where TPack : RawPackInfo
+{
+    public TPack[] dataGroups = [];
+
+    protected sealed override void Read(CsvSheet sheet) => dataGroups = CsvReader.Deserialize<TPack>(sheet);
+}
+
+public sealed class ShopRawPackCollection : ShopBase<RawPackInfo>;
+
+public sealed class ShopBundleCollection : ShopBase<BundlePackInfo>;
+
+public sealed class StaminaPackCollection : ShopBase<StaminaPackData>;
+
+/// <summary>One pack of the shop.</summary>
+public class RawPackInfo
+{
+    /// <summary>The stock of a pack that never runs out.</summary>
+    public const int Unlimited = -1;
+
+    public int id;
+    public Reward[] rewards = [];
+    public int stock;
+
+    /// <summary>How often a day the pack can be had for a video.</summary>
+    public int stockFree;
+
+    /// <summary>Whether the pack can be had for a video at all.</summary>
+    public bool free;
+}
+
+public sealed class BundlePackInfo : RawPackInfo;
+
+/// <summary>A pack with a price in one of the game's currencies.</summary>
+public sealed class StaminaPackData : RawPackInfo
+{
+    public int requireId;
+    public int requireValue;
+
+    public Resource GetRequire() => Resource.Money((MoneyType)requireId, requireValue);
+}
