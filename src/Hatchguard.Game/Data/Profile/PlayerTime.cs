@@ -11,7 +11,7 @@ public sealed class PlayerTime
     private readonly PlayerTimeData timeData = SaveDocument.LoadOrCreate(KeyUtils.TIME_DATA, () => new PlayerTimeData());
 
     /// <summary>The game clock's time; none until it has synchronised.</summary>
-    public static long? ClockTime => null;
+    public static long? ClockTime => TimeManager.Ins?.GetCurrentTime() is { } now && IsKnown(now) ? now : null;
 
     public static bool IsKnown(long timestamp) => timestamp > NoTime;
 
@@ -50,6 +50,7 @@ public sealed class PlayerTime
     public void UpdateFeatureReference(long oldTime, long lastTime)
     {
         DataPlayer.GetModule<PlayerDailyReward>().UpdateDailyReward(oldTime, lastTime);
+        DataPlayer.GetModule<PlayerDailyQuest>().UpdateDailyQuest(oldTime, lastTime);
         DataPlayer.GetModule<PlayerBattlePass>().UpdateBattlePass(lastTime);
         DataPlayer.GetModule<PlayerDailyCard>().UpdateDailyCard(oldTime, lastTime);
         DataPlayer.GetModule<PlayerShop>().UpdateFreeShop(oldTime, lastTime);

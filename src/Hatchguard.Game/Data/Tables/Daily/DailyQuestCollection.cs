@@ -12,7 +12,7 @@ public class BaseQuestData
     public int group;
     public int id;
 
-    /// <summary>A quest type value.</summary>
+    /// <summary>A <see cref="QuestType"/> value.</summary>
     public int type;
 
     public int idTarget;
@@ -31,4 +31,5 @@ public class BaseQuestData
 
 public sealed class DailyQuestData : BaseQuestData
 {
+    public QuestProgress? GetProgress() => DataPlayer.GetModule<PlayerDailyQuest>().GetProgressWithId(id);
 }

@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Hatchguard.Game.Foundation;
+
+/// <summary>Learns the time from the Date header of a web page, so that the device's clock has no say in it.</summary>
+internal static class WebTime
+{
+    private const string DateFormat = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
+    private const float SettleSeconds = 0.1f;
+
+    /// <summary>Ends by handing over the local time, or null when no source told it.</summary>
+    public static IEnumerable<Wait> Request(Action<DateTime?> done)
+    {
+        var host = Engine.Current.Host;
+        HttpReply? reply = null;
+        foreach (var source in host.Settings.TimeSources)
+        {
+            var request = host.Http.Get(source, host.Settings.TimeTimeout);
+            yield return Wait.Until(() => request.IsCompleted);
+            reply = request.Result;
+
+            // Only a refusal is worth another try: without a network the next source is just as far away.
+            if (!reply.IsErrorStatus) break;
+        }
+
+        if (reply is not { IsUnanswered: false, IsErrorStatus: false })
+        {
+            done(null);
+            yield break;
+        }
+
+        yield return Wait.RealSeconds(SettleSeconds);
+        done(ToLocalTime(reply.Header("date"), host.TimeZone));
+    }
+
+    private static DateTime? ToLocalTime(string? header, TimeZoneInfo zone) =>
+        DateTime.TryParseExact(header, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var universal)
+            ? TimeZoneInfo.ConvertTimeFromUtc(universal, zone)
+            : null;
+}

@@ -1,0 +1,18 @@
+namespace Hatchguard.Game.Foundation;
+
+/// <summary>Small helpers that any feature may call.</summary>
+public static class UtilityExtension
+{
+    private const int FactionIdBlock = 1000;
+
+    /// <summary>Changes the scene behind the loading screen, or at once when there is none.</summary>
+    public static void ShowLoading(this Component? sender, string sceneName)
+    {
+        SceneLoader.Current.Load(sceneName);
+    }
+
+    public static int GetFaction(int id) => id % GameConstant.CHARACTER_ID_CONSTANT / FactionIdBlock;
+
+    /// <summary>A place for a breakpoint on a unit's stats; it writes nothing.</summary>
+    public static void LogStats() { }
+}
