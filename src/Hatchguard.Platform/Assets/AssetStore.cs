@@ -13,6 +13,7 @@ public sealed class AssetStore
         Files = files;
         AddLoader<Picture>(path => ArtPicture.Load(files, path));
         AddLoader(path => SoundClip.Load(files, path));
+        AddLoader(path => RigReader.Load(this, path));
     }
 
     public static AssetStore Current => Engine.Current.Assets;

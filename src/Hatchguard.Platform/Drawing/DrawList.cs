@@ -15,6 +15,10 @@ public sealed class DrawList
     /// <summary>Adds a whole picture; the transform leads from its units (y down) to the world.</summary>
     public void Add(Picture picture, in Matrix3x2 pictureToWorld, in Paint paint) => Add(picture, picture.Frame, pictureToWorld, paint, 0);
 
+    /// <summary>Adds a whole picture that grows and shrinks, as sharp as it would be under a transform that doesn't.</summary>
+    public void Add(Picture picture, in Matrix3x2 pictureToWorld, in Paint paint, in Matrix3x2 sharpAs) =>
+        Add(picture, picture.Frame, pictureToWorld, paint, LargestScale(sharpAs * worldToScreen));
+
     /// <summary>Adds a piece of a picture, upright and stretched over an area of an object's own space (y up).</summary>
     /// <param name="sharpAt">Object units per picture unit to be sharp at; by default, the stretch itself.</param>
     public void Add(Picture picture, Rect source, Rect area, in Matrix3x2 localToWorld, in Paint paint, float sharpAt = 0)
