@@ -7,10 +7,10 @@ internal abstract class Curve
 }
 
 /// <summary>A value at a time, and how it is reached from the key before.</summary>
-internal readonly record struct Key(float Time, Vector2 Value, Ease Ease);
+internal readonly record struct Keyframe(float Time, Vector2 Value, Ease Ease);
 
 /// <summary>Goes from key to key and holds the last. The first key is at time zero.</summary>
-internal sealed class KeyedCurve(Key[] keys) : Curve
+internal sealed class KeyedCurve(Keyframe[] keys) : Curve
 {
     public override Vector2 At(float time)
     {

@@ -70,8 +70,8 @@ internal sealed class AnimationDraft(float seconds)
             return new WaveCurve(atRest, line.Pair(amount), period, line.Number(options.GetValueOrDefault("phase", "0")));
         }
 
-        Key[] keys = [.. ReadKeys(line).Select(key => new Key(key.Time, line.Pair(key.Value), key.Ease))];
-        return new KeyedCurve(keys[0].Time == 0 ? keys : [new Key(0, atRest, Ease.Linear), .. keys]);
+        Keyframe[] keys = [.. ReadKeys(line).Select(key => new Keyframe(key.Time, line.Pair(key.Value), key.Ease))];
+        return new KeyedCurve(keys[0].Time == 0 ? keys : [new Keyframe(0, atRest, Ease.Linear), .. keys]);
     }
 
     private IEnumerable<(float Time, string Value, Ease Ease)> ReadKeys(Statement line)
