@@ -5,7 +5,7 @@ public sealed class RigFileTests
     [Theory]
     [InlineData("bone leg 1 two", "line 2: \"two\" is not a number")]
     [InlineData("bone leg 1 2 in hip", "line 2: there is no bone \"hip\"")]
-    [InlineData("bone body 1 2 in hand", "hangs from itself")]
+    [InlineData("bone leg 1 2 in leg", "line 2: \"leg\" hangs from itself")]
     [InlineData("slot cape on body", "line 2: the art \"puppet\" has no part \"cape\"")]
     [InlineData("wear body hat", "line 2: \"wear\" belongs under a skin")]
     [InlineData("extends heir", "line 2: \"heir\" would extend itself")]
