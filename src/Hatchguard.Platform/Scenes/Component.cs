@@ -1,7 +1,7 @@
 namespace Hatchguard.Platform.Scenes;
 
 /// <summary>One behaviour of a scene object. What a hook throws is logged and the frame goes on.</summary>
-public abstract class Component : IDestructible
+public abstract class Component : IDestructible, IScenePiece
 {
     private SceneObject? owner;
 

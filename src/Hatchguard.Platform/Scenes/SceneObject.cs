@@ -4,7 +4,7 @@ namespace Hatchguard.Platform.Scenes;
 /// A named place in the scene's tree that carries components. A new object is a quiet draft: no hook runs until it
 /// is spawned, is given a parent that is in the scene, or comes in with its template or scene.
 /// </summary>
-public sealed partial class SceneObject(string name = "") : IDestructible
+public sealed partial class SceneObject(string name = "") : IDestructible, IScenePiece
 {
     internal readonly List<SceneObject> children = [];
     internal readonly List<Component> components = [];
@@ -36,6 +36,8 @@ public sealed partial class SceneObject(string name = "") : IDestructible
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
         }
     }
+
+    SceneObject IScenePiece.Owner => this;
 
     internal int LifeNumber { get; private set; }
     internal int Deactivations { get; private set; }

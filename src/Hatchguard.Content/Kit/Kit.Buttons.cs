@@ -1,0 +1,67 @@
+namespace Hatchguard.Content;
+
+// Everything that is clicked.
+public static partial class Kit
+{
+    /// <summary>The one main action of a screen.</summary>
+    public static Button PrimaryButton(string words) => TextButton(Hue.Gold, words).Sized(360, 120);
+
+    public static Button ConfirmButton(string words) => TextButton(Hue.Green, words);
+
+    public static Button SecondaryButton(string words) => TextButton(Hue.Blue, words);
+
+    public static Button DangerButton(string words) => TextButton(Hue.Red, words);
+
+    /// <summary>A square button with a sign on it.</summary>
+    public static Button IconButton(string icon, float size = 96, Hue hue = Hue.Blue) =>
+        LipButton(hue, Icon(icon, size * 0.62f)).Sized(size);
+
+    /// <summary>A button with anything on its face, such as a price or a caption that changes.</summary>
+    public static Button LipButton(Hue hue, params IEnumerable<IScenePiece> content)
+    {
+        var face = $"Kit/button_{NameOf(hue)}";
+        var button = Clickable(Art(face).Sized(280, 96));
+        button.Looks = LooksOf(face, disabled: "Kit/button_disabled");
+        button.Caption = Group(content).Named("caption").Stretched(16, 6, 16, 16);
+        return button.With(button.Caption);
+    }
+
+    /// <summary>Words that fill the face of a <see cref="LipButton"/>.</summary>
+    public static Text Caption(string words = "") => Paragraph(words, 0, 0, Theme.Action).Stretched();
+
+    /// <summary>The round red cross, on its parent's upper right corner.</summary>
+    public static Button CloseButton()
+    {
+        var button = Clickable(Art("Kit/close")).Named("close_button");
+        button.Looks = LooksOf("Kit/close", disabled: "Kit/close");
+        return button.Pinned(Align.TopRight, -22, -22);
+    }
+
+    /// <summary>An icon on a medallion with its name below, for the sides of a screen.</summary>
+    public static Button SideButton(string icon, string words) =>
+        Clickable(Art("Kit/medallion").Sized(136)).With(
+            Icon(icon, 104).At(0, 8),
+            Paragraph(words, 200, 60, Theme.Small).Aligned(Align.Top).At(0, -74));
+
+    /// <summary>A switch with an object for each of its two looks; a controller shows one of them.</summary>
+    public static Button Toggle(out SceneObject on, out SceneObject off)
+    {
+        on = Art("Kit/toggle_on").Owner;
+        off = Art("Kit/toggle_off").Hidden().Owner;
+        return Clickable(Group(on, off).Named("toggle").Sized(on.Size.X, on.Size.Y));
+    }
+
+    /// <summary>A tab, unselected; a controller gives its <see cref="Button.Face"/> the picture "Kit/tab_on".</summary>
+    public static Button Tab(float width, float height) => Clickable(Surface("tab_off", width, height).Named("tab"));
+
+    /// <summary>Makes any piece a button. If it is a picture, it lights up under the pointer.</summary>
+    public static Button Clickable(IScenePiece piece) => piece.RunBy(new Button { Face = piece.Owner.Get<Image>() });
+
+    /// <summary>A button that shows nothing of it: a dimmed backdrop that closes a popup, say.</summary>
+    public static Button TapArea(IScenePiece piece) => piece.RunBy(new Button { Swells = false });
+
+    private static Button TextButton(Hue hue, string words) => LipButton(hue, Caption(words));
+
+    private static ButtonLooks LooksOf(string face, string disabled) =>
+        new(Picture.At(face), Picture.At($"{face}_hover"), Picture.At($"{face}_pressed"), Picture.At(disabled));
+}
