@@ -32,6 +32,11 @@ public sealed class Rig
 
     public IReadOnlyList<RigAnimation> Animations => animations;
 
+    /// <summary>The art sheet's extent around the origin, y up: room enough for the figure at rest.</summary>
+    public Rect Frame => skins[0].SetUp.Slots.Select(slot => slot.Part).OfType<Picture>().FirstOrDefault() is { } part
+        ? Rect.Around((part.Frame.Center - Origin) * new Vector2(1, -1), part.Size)
+        : default;
+
     internal Bone[] Bones { get; }
 
     /// <summary>Back to front.</summary>
