@@ -1,1 +1,1 @@
-return 0;
+return Hatchguard.Desktop.DesktopGame.Run(args);

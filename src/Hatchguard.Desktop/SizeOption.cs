@@ -13,15 +13,10 @@ internal sealed class SizeOption : Option<Viewport?>
     public SizeOption(string description)
         : base("--size") => (Description, HelpName, CustomParser) = (description, "WxH", Parse);
 
-    private static Viewport? Parse(ArgumentResult given)
-    {
-        var text = given.Tokens[0].Value;
-        if (text.Split('x') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
-            return new Viewport(width, height);
-
-        given.AddError($"--size takes a size such as 1280x720, each side from {Smallest} to {Largest}, not \"{text}\".");
-        return null;
-    }
+    private static Viewport? Parse(ArgumentResult given) =>
+        given.Text.Split('x') is [var across, var down] && Side(across) is { } width && Side(down) is { } height
+            ? new Viewport(width, height)
+            : given.Reject<Viewport?>($"a size such as 1280x720, each side from {Smallest} to {Largest}");
 
     private static int? Side(string digits) => int.TryParse(digits, out var side) && side is >= Smallest and <= Largest ? side : null;
 }

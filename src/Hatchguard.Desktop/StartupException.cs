@@ -1,4 +1,4 @@
 namespace Hatchguard.Desktop;
 
 /// <summary>The game cannot start; the message tells the player why in one line.</summary>
-public sealed class StartupException(string message) : Exception(message);
+internal sealed class StartupException(string message) : Exception(message);

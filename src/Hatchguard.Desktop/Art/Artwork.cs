@@ -40,6 +40,16 @@ internal sealed class Artwork
         return raster;
     }
 
+    /// <summary>The whole frame, empty margin and all, stretched over a new bitmap.</summary>
+    public SKBitmap ToBitmap(SKImageInfo format)
+    {
+        var bitmap = new SKBitmap(format);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        DrawInto(canvas, Frame, new Vector2(format.Width, format.Height));
+        return bitmap;
+    }
+
     /// <summary>
     /// The painted area with a clear pixel around it for smooth edges, on a grid that fits the frame exactly. Paint that
     /// reaches the frame gets no clear pixel, so that tiles and bars meet without a seam.
@@ -66,11 +76,7 @@ internal sealed class Artwork
     {
         var density = Math.Min(1, ProbePixels / Math.Max(Frame.Width, Frame.Height));
         var pixels = Vector2.Max(Vector2.Round(Frame.Size * density), Vector2.One);
-        using var mask = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(mask);
-        canvas.Clear();
-        DrawInto(canvas, Frame, pixels);
-
+        using var mask = ToBitmap(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Alpha8));
         Vector2 min = pixels, max = Vector2.Zero;
         for (var y = 0; y < mask.Height; y++)
         {

@@ -39,16 +39,16 @@ internal static class Synthesiser
     }
 
     /// <summary>Lays what rings past the end over the beginning, so that the loop joins as any two bars do.</summary>
-    private static float[] WrapTail(float[] mix, int length)
+    private static Memory<float> WrapTail(float[] mix, int length)
     {
         for (var i = length; i < mix.Length; i++)
             mix[i % length] += mix[i];
-        return mix[..length];
+        return mix.AsMemory(0, length);
     }
 
-    private static float[] TrimTail(float[] mix)
+    private static Memory<float> TrimTail(float[] mix)
     {
         var lastFrame = Array.FindLastIndex(mix, sample => Math.Abs(sample) > Inaudible) / Sound.Channels;
-        return mix[..((lastFrame + 1) * Sound.Channels)];
+        return mix.AsMemory(0, (lastFrame + 1) * Sound.Channels);
     }
 }

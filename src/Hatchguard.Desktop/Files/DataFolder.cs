@@ -1,7 +1,7 @@
 namespace Hatchguard.Desktop.Files;
 
 /// <summary>The folder of the save and the log, which one copy of the game holds for as long as it runs.</summary>
-public sealed class DataFolder : IDisposable
+internal sealed class DataFolder : IDisposable
 {
     private readonly FileStream claim;
 
@@ -40,5 +40,5 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => claim.Dispose();
 
-    internal static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

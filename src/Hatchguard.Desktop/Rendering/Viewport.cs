@@ -14,6 +14,5 @@ internal readonly record struct Viewport(int Width, int Height)
 
     private Vector2 Corner => Vector2.Round((new Vector2(Width, Height) - Screen.Size * Scale) / 2);
 
-    /// <summary>A pixel as the game's input knows it: in screen units from the middle, y up.</summary>
-    public Vector2 ToPointer(Vector2 pixel) => ((pixel - Corner) / Scale - Screen.Size / 2) * new Vector2(1, -1);
+    public Vector2 ToScreen(Vector2 pixel) => (pixel - Corner) / Scale;
 }

@@ -1,0 +1,72 @@
+using Hatchguard.Desktop.Art;
+using Hatchguard.Desktop.Audio;
+using Hatchguard.Desktop.Files;
+using Hatchguard.Desktop.Network;
+using Hatchguard.Desktop.Windowing;
+
+namespace Hatchguard.Desktop;
+
+/// <summary>The program: it gives the game a window, speakers, a save file and a network, and plays it.</summary>
+internal static class DesktopGame
+{
+    /// <param name="prepare">Runs once the content is registered, before the first scene.</param>
+    /// <returns>The exit code.</returns>
+    public static int Run(string[] arguments, Action<Engine>? prepare = null)
+    {
+        try
+        {
+            if (LaunchOptions.Read(arguments) is not { } options)
+                return 0;
+
+            using var folder = new DataFolder(options.DataFolder);
+            var log = new LogFile(folder.LogPath);
+            try
+            {
+                Play(options, folder, log, prepare);
+                return 0;
+            }
+            catch (Exception crash) when (crash is not StartupException)
+            {
+                log.Write(LogLevel.Error, crash.ToString());
+                throw new StartupException($"Hatchguard had to stop: {crash.Message} More is in \"{folder.LogPath}\".");
+            }
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options, DataFolder folder, ILogSink log, Action<Engine>? prepare)
+    {
+        var warmer = new ArtWarmer(Installation.Art);
+        warmer.Begin(options.Scene);
+        using var window = new GameWindow(options.Size, options.IsFullscreen, Installation.Art, log);
+        using var saves = new FileSaveStore(folder.SavePath, log);
+        using var audio = AudioDevice.Open(Installation.Files, log);
+        var host = new Host
+        {
+            Files = Installation.Files,
+            Typeface = Installation.Font,
+            Saves = saves,
+            Log = log,
+            Http = options.UsesDeviceTime ? new ClockServer(() => DateTimeOffset.UtcNow) : new Web(),
+            Audio = audio?.Mixer,
+            Preloader = warmer,
+            TimeZone = TimeZoneInfo.Local,
+            Settings = options.Settings,
+        };
+
+        var engine = Launcher.NewEngine(host, options.Seed);
+        prepare?.Invoke(engine);
+        var scenes = engine.Assets.LoadAll<Scene>(Scene.Folder).Select(scene => scene.Name).ToList();
+        if (!scenes.Contains(options.Scene))
+            throw new StartupException($"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", scenes)}.");
+
+        log.Write(LogLevel.Info, $"Started with the seed {options.Seed}.");
+        engine.Start(options.Scene);
+        new GameLoop(engine, window, audio).Run();
+        engine.Quit();
+    }
+}

@@ -1,0 +1,79 @@
+using Snapshot = System.Collections.Generic.IReadOnlyDictionary<string, string>;
+
+namespace Hatchguard.Desktop.Files;
+
+/// <summary>Writes the newest snapshot to the save file off the main thread, and keeps trying while that fails.</summary>
+internal sealed class FileSaveStore : ISaveStore, IDisposable
+{
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+
+    private readonly SaveFile file;
+    private readonly ILogSink log;
+    private readonly Timer writer;
+    private readonly Lock writing = new();
+
+    // As it was at the start: the file soon holds this run's saves, and with them any damage that was loaded.
+    private readonly Snapshot backup;
+
+    private volatile Snapshot latest;
+    private Snapshot written;
+    private bool isFailing;
+
+    public FileSaveStore(string path, ILogSink log)
+    {
+        this.log = log;
+        file = new SaveFile(path, log);
+        try
+        {
+            (latest, backup) = file.Read();
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            throw new StartupException($"Cannot read the save: {error.Message}");
+        }
+
+        written = latest;
+        writer = new Timer(_ => Flush());
+    }
+
+    public Snapshot Load() => latest;
+
+    public Snapshot LoadBackup() => backup;
+
+    public void Save(Snapshot snapshot)
+    {
+        latest = snapshot;
+        writer.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+    }
+
+    public void Flush()
+    {
+        lock (writing)
+        {
+            var snapshot = latest;
+            if (snapshot == written)
+                return;
+
+            try
+            {
+                file.Write(snapshot);
+                if (isFailing)
+                    log.Write(LogLevel.Info, "The save is written again.");
+                (written, isFailing) = (snapshot, false);
+            }
+            catch (Exception error) when (DataFolder.IsFileError(error))
+            {
+                if (!isFailing)
+                    log.Write(LogLevel.Error, $"Cannot write the save, and will keep trying: {error.Message}");
+                isFailing = true;
+                writer.Change(RetryDelay, Timeout.InfiniteTimeSpan);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        writer.Dispose();
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Snapshot = System.Collections.Generic.IReadOnlyDictionary<string, string>;
+
+namespace Hatchguard.Desktop.Files;
+
+/// <summary>The save on disk: one JSON object of texts, which is only ever replaced whole, and the one before it.</summary>
+internal sealed class SaveFile(string path, ILogSink log)
+{
+    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly string backupPath = path + ".backup";
+    private readonly string draftPath = path + ".tmp";
+
+    /// <summary>The save, or the backup in its place; a damaged file is moved aside for good.</summary>
+    public (Snapshot Latest, Snapshot Backup) Read()
+    {
+        var latest = Read(path);
+        var backup = Read(backupPath);
+        if (latest is null && backup is not null)
+            log.Write(LogLevel.Warning, "Playing on from the backup of the save.");
+
+        backup ??= new Dictionary<string, string>();
+        return (latest ?? backup, backup);
+    }
+
+    public void Write(Snapshot snapshot)
+    {
+        using (var draft = File.Create(draftPath))
+        {
+            using (var json = new Utf8JsonWriter(draft, Readable))
+            {
+                json.WriteStartObject();
+                foreach (var (key, value) in snapshot)
+                    json.WriteString(key, value);
+                json.WriteEndObject();
+            }
+
+            draft.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(draftPath, path, backupPath);
+        else
+            File.Move(draftPath, path);
+    }
+
+    private Dictionary<string, string>? Read(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+
+        try
+        {
+            using var stream = File.OpenRead(file);
+            using var json = JsonDocument.Parse(stream);
+
+            // A value of another type spoils only its own key, which is for whoever reads that key to find.
+            var values = new Dictionary<string, string>();
+            foreach (var member in json.RootElement.EnumerateObject())
+                values[member.Name] = member.Value.ValueKind == JsonValueKind.Null ? "null" : member.Value.ToString();
+            return values;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => n == 1 ? $"{path}.damaged" : $"{path}.damaged{n}").First(IsFree);
+            File.Move(file, aside);
+            log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} is damaged and kept as {Path.GetFileName(aside)}: {error.Message}");
+            return null;
+        }
+    }
+
+    private static bool IsFree(string file) => !Path.Exists(file);
+}
