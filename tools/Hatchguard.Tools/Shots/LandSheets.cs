@@ -2,7 +2,7 @@ using Hatchguard.Content;
 
 namespace Hatchguard.Tools;
 
-/// <summary>Each battlefield with every slot and road taken, to show that picture and geometry agree, and each backdrop.</summary>
+/// <summary>Each battlefield with figures on it, to show that picture and geometry agree, and each backdrop.</summary>
 internal sealed class LandSheets : IShotList
 {
     private const int FirstHero = 21001;
