@@ -6,5 +6,6 @@ public static class GameContent
     public static void Register(AssetStore assets)
     {
         TextTable.Register(assets);
+        Screens.Register(assets);
     }
 }
