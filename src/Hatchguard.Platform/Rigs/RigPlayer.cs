@@ -92,6 +92,9 @@ public sealed class RigPlayer : Visual
     public SceneObject AddAnchor(string bone) =>
         Owner.AddChild(new SceneObject(bone) { LocalPosition = Shown.Locate(bone, tracks: [], SheetToLocal) });
 
+    /// <summary>Starts afresh with the same rig, at normal speed and without a tint.</summary>
+    public void Restart() => (Rig, TimeScale, FillPhase) = (Rig, 1, 0);
+
     protected override void OnEnabled() => Rest();
 
     // A pooled figure must not come back in the last pose of its death, nor blend out of its former life.

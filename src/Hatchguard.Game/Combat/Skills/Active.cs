@@ -1,0 +1,51 @@
+namespace Hatchguard.Game.Combat;
+
+/// <summary>The three moments of an attack or a cast.</summary>
+public interface IAction
+{
+    /// <summary>The animation has reached its event.</summary>
+    void DoAction();
+
+    /// <summary>The hero has stopped fighting.</summary>
+    void StopAction();
+
+    /// <summary>The hero is winding up.</summary>
+    void ShowAction();
+}
+
+/// <summary>A hero's basic attack or skill.</summary>
+public abstract class Active(ActionType actionType) : AbstractSetupCharacter, IAction
+{
+    /// <summary>The kind, which also numbers the battle objects that it places.</summary>
+    public readonly ActionType actionType = actionType;
+
+    private List<Character> targets = [];
+
+    public ActiveType activeType { get; private set; }
+
+    public DameEffect DameEffect => field ??= new DameEffect();
+
+    public override void SetupInfo(Character character, int effectParam, ActionDisplay actionDisplay)
+    {
+        base.SetupInfo(character, effectParam, actionDisplay);
+        character.SetCastSkill(actionDisplay == ActionDisplay.Skill);
+    }
+
+    public virtual void SetTargets(List<Character> list) => targets = list;
+
+    /// <summary>Whom this active last went for, as passives see it.</summary>
+    public virtual List<Character> GetTargets() => targets;
+
+    public virtual void SetActiveType(ActiveType type) => activeType = type;
+
+    public virtual void DoAction() { }
+
+    public virtual void StopAction() { }
+
+    public virtual void ShowAction() { }
+
+    public virtual List<Character> GetAllEnemy() => character.GetAllEnemy();
+
+    /// <summary>The battle object that was placed last, for the kinds that keep track of it.</summary>
+    public virtual SceneObject? GetObject() => null;
+}

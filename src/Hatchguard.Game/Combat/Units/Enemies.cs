@@ -1,0 +1,65 @@
+namespace Hatchguard.Game.Combat;
+
+/// <summary>An enemy that attacks by throwing something at each of its targets.</summary>
+public abstract class ThrowingEnemy : Enemy
+{
+    private const int ProjectileId = 10001;
+    private const float FlightSeconds = 0.35f;
+    private const float VanishSeconds = 0.25f;
+
+    private Tween? runProjectTile;
+
+    public override void Attack() => RunAnimationWithName(UnitAnimation.Attack, loop: true);
+
+    public override void DoAttack()
+    {
+        for (var i = 0; i < targets.Count && targets[i] is Ally target; i++)
+            Throw(i, target);
+    }
+
+    /// <summary>What is still in the air lands at once.</summary>
+    public override void StopFight()
+    {
+        runProjectTile?.Complete();
+        runProjectTile = null;
+    }
+
+    /// <summary>Who is hit by a throw that was aimed at the target in that place.</summary>
+    protected virtual Character Victim(int place, Ally aimedAt) => targets[place];
+
+    private void Throw(int place, Ally target)
+    {
+        var pool = GamePlayObjectPool.instance;
+        if (pool?.GetObjectPooling(ProjectileId, GamePlayObjectType.action) is not { } projectile)
+            return;
+        var destination = target.body.Position;
+        if (target.allyType == AllyType.Target)
+            destination.Y = body.Position.Y;
+
+        projectile.Position = hand.Position;
+        runProjectTile = projectile.MoveTo(destination, FlightSeconds).Then(() =>
+        {
+            projectile.ScaleTo(0, VanishSeconds).Then(() => pool.ReturnPool(projectile, 0));
+            if (place < targets.Count)
+                Victim(place, target).TakeDame(attackStat);
+        });
+    }
+}
+
+/// <summary>Hits whom it aimed at, even if it has turned to another since.</summary>
+public sealed class Enemy10001 : ThrowingEnemy
+{
+    protected override Character Victim(int place, Ally aimedAt) => aimedAt;
+}
+
+public sealed class Enemy10002 : ThrowingEnemy;
+
+public sealed class Enemy10003 : ThrowingEnemy;
+
+public sealed class Enemy10004 : ThrowingEnemy;
+
+/// <summary>Big enough as it is: its bosses keep their size and hit points.</summary>
+public sealed class Enemy10005 : ThrowingEnemy
+{
+    protected override bool IsOversized => false;
+}
