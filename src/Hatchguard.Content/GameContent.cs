@@ -7,5 +7,7 @@ public static class GameContent
     {
         TextTable.Register(assets);
         Screens.Register(assets);
+        BootScene.Register(assets);
+        assets.AddScene(GameConstant.MAIN_UI, () => []);
     }
 }

@@ -54,6 +54,7 @@ internal static class DesktopGame
             Http = options.UsesDeviceTime ? new ClockServer(() => DateTimeOffset.UtcNow) : new Web(),
             Audio = audio?.Mixer,
             Preloader = warmer,
+            Tracking = new AnalyticsJournal(folder.AnalyticsPath).Services,
             TimeZone = TimeZoneInfo.Local,
             Settings = options.Settings,
         };

@@ -48,4 +48,5 @@ public static class CanvasOrder
     public const int Tutorial = Screens + 1000;
     public const int Effects = Screens + 2000;
     public const int Loading = Screens + 3000;
+    public const int Ads = Screens + 4000;
 }

@@ -29,6 +29,7 @@ internal sealed class DataFolder : IDisposable
 
         SavePath = Path.Combine(path, "profile.json");
         LogPath = Path.Combine(path, "game.log");
+        AnalyticsPath = Path.Combine(path, "analytics.jsonl");
     }
 
     public static string DefaultPath => Path.Combine(
@@ -37,6 +38,7 @@ internal sealed class DataFolder : IDisposable
 
     public string SavePath { get; }
     public string LogPath { get; }
+    public string AnalyticsPath { get; }
 
     public void Dispose() => claim.Dispose();
 

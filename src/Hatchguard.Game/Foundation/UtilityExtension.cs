@@ -8,7 +8,8 @@ public static class UtilityExtension
     /// <summary>Changes the scene behind the loading screen, or at once when there is none.</summary>
     public static void ShowLoading(this Component? sender, string sceneName)
     {
-        SceneLoader.Current.Load(sceneName);
+        if (UILoading.instance is { } loading) loading.ShowLoading(sceneName);
+        else SceneLoader.Current.Load(sceneName);
     }
 
     public static int GetFaction(int id) => id % GameConstant.CHARACTER_ID_CONSTANT / FactionIdBlock;

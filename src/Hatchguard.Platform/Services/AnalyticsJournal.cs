@@ -4,28 +4,25 @@ using System.Text.Json;
 namespace Hatchguard.Platform.Services;
 
 /// <summary>Stands in for the tracking services with a file of JSON lines, so that nothing leaves the machine.</summary>
-public sealed class AnalyticsJournal(string folder, int maxBytes = 256 * 1024)
+public sealed class AnalyticsJournal(string path, int maxBytes = 256 * 1024)
 {
-    public const string FileName = "analytics.jsonl";
-
-    private readonly string path = Path.Combine(folder, FileName);
-
-    public TrackingServices Services => new(new StandIn(this, "social"), new StandIn(this, "analytics"), new StandIn(this, "attribution"));
+    public TrackingServices Services =>
+        new(new StandIn(this, "social"), new StandIn(this, "analytics"), new StandIn(this, "attribution"));
 
     private void Append(string service, string eventName, IReadOnlyList<EventParameter> parameters)
     {
-        var entry = new { service, @event = eventName, parameters = parameters.ToDictionary(each => each.Name, each => each.Value) };
+        var values = parameters.ToDictionary(each => each.Name, each => each.Value);
+        var entry = new { service, @event = eventName, parameters = values };
         var line = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(entry) + '\n');
         try
         {
-            Directory.CreateDirectory(folder);
             if (File.Exists(path) && new FileInfo(path).Length + line.Length > maxBytes)
                 DropOlderHalf();
             File.AppendAllBytes(path, line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{FileName} could not be written: {error.Message}");
+            Log.Warning($"{path} could not be written: {error.Message}");
         }
     }
 

@@ -58,4 +58,22 @@ public static class TimeUtils
 
     /// <param name="colorHex">The colour without its "#".</param>
     public static string WithColorTag(string origin, string colorHex) => $"<color=#{colorHex}>{origin}</color>";
+
+    /// <summary>Counts down to the end of the day in a text, from one second after the start.</summary>
+    public static IEnumerable<Wait> TimeCountDownADay(Text timeTxt, long currentTime) =>
+        TimeCountDown(timeTxt, NextMidNightTimeStamp(currentTime) - currentTime);
+
+    /// <summary>Counts down in a text, from one second after the start; calls back at zero or when the text is gone.</summary>
+    public static IEnumerable<Wait> TimeCountDown(Text timeTxt, long rangeTime, Action? callBack = null)
+    {
+        if (rangeTime < 0) yield break;
+        while (rangeTime-- > 0)
+        {
+            yield return Wait.Seconds(1);
+            if (!timeTxt.Exists()) break;
+            timeTxt.Value = ToTimeSpanString(rangeTime);
+        }
+
+        callBack?.Invoke();
+    }
 }

@@ -1,6 +1,6 @@
 namespace Hatchguard.Game.Foundation;
 
-/// <summary>The game-wide happenings that travel over the event bus.</summary>
+/// <summary>The game-wide happenings that travel over the <see cref="EventDispatcher"/>.</summary>
 public enum EventID
 {
     None = 0,

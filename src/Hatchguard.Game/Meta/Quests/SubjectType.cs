@@ -1,6 +1,6 @@
 namespace Hatchguard.Game.Meta;
 
-/// <summary>The happenings that quests count. They are numbered differently from the quest types.</summary>
+/// <summary>The happenings that quests count. They are numbered differently from <see cref="QuestType"/>.</summary>
 public enum SubjectType
 {
     Login = 0,
