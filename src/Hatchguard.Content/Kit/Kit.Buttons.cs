@@ -4,7 +4,7 @@ namespace Hatchguard.Content;
 public static partial class Kit
 {
     /// <summary>The one main action of a screen.</summary>
-    public static Button PrimaryButton(string words) => TextButton(Hue.Gold, words).Sized(360, 120);
+    public static Button PrimaryButton(string words) => LipButton(Hue.Gold, Caption(words, Theme.Title)).Sized(360, 120);
 
     public static Button ConfirmButton(string words) => TextButton(Hue.Green, words);
 
@@ -22,17 +22,18 @@ public static partial class Kit
         var face = $"Kit/button_{NameOf(hue)}";
         var button = Clickable(Art(face).Sized(280, 96));
         button.Looks = LooksOf(face, disabled: "Kit/button_disabled");
-        button.Caption = Group(content).Named("caption").Stretched(16, 6, 16, 16);
+        button.Caption = Group(content).Named("caption").Stretched(18, 12, 18, 20);
         return button.With(button.Caption);
     }
 
     /// <summary>Words that fill the face of a <see cref="LipButton"/>.</summary>
-    public static Text Caption(string words = "") => Paragraph(words, 0, 0, Theme.Action).Stretched();
+    public static Text Caption(string words = "", TextStyle? style = null) =>
+        Paragraph(words, 0, 0, style ?? Theme.Action).Stretched();
 
     /// <summary>The round red cross, on its parent's upper right corner.</summary>
     public static Button CloseButton()
     {
-        var button = Clickable(Art("Kit/close")).Named("close_button");
+        var button = Clickable(Art("Kit/close"), SoundUI.SFX_UI_BACK).Named("close_button");
         button.Looks = LooksOf("Kit/close", disabled: "Kit/close");
         return button.Pinned(Align.TopRight, -22, -22);
     }
@@ -55,9 +56,14 @@ public static partial class Kit
     public static Button Tab(float width, float height) => Clickable(Surface("tab_off", width, height).Named("tab"));
 
     /// <summary>Makes any piece a button. If it is a picture, it lights up under the pointer.</summary>
-    public static Button Clickable(IScenePiece piece) => piece.RunBy(new Button { Face = piece.Owner.Get<Image>() });
+    public static Button Clickable(IScenePiece piece, SoundUI sound = SoundUI.SFX_UI_SELECT)
+    {
+        var button = piece.RunBy(new Button { Face = piece.Owner.Get<Image>() });
+        piece.RunBy(new SoundHelper { buttonHelper = button, sound = sound });
+        return button;
+    }
 
-    /// <summary>A button that shows nothing of it: a dimmed backdrop that closes a popup, say.</summary>
+    /// <summary>A button with no look or sound of its own: a dimmed backdrop that closes a popup, say.</summary>
     public static Button TapArea(IScenePiece piece) => piece.RunBy(new Button { Swells = false });
 
     private static Button TextButton(Hue hue, string words) => LipButton(hue, Caption(words));

@@ -29,7 +29,7 @@ public static partial class Kit
     {
         var thumb = Art("Kit/scroll_thumb");
         var (size, breadth) = (view.Owner.Size, thumb.Owner.Size.X);
-        var track = view.Axis == Axis.Vertical ? Surface("scroll_track", breadth, size.Y) : Surface("scroll_track", size.X, breadth);
-        return track.With(thumb).RunBy(new ScrollBar(view, thumb.Owner));
+        var (width, height) = view.Axis == Axis.Vertical ? (breadth, size.Y) : (size.X, breadth);
+        return Surface("scroll_track", width, height).With(thumb).RunBy(new ScrollBar(view, thumb.Owner));
     }
 }

@@ -32,10 +32,12 @@ public static partial class Kit
     }
 
     /// <summary>The red band behind a title, as long as the title needs.</summary>
-    public static Image Ribbon(Text title) =>
-        Art("Kit/ribbon")
-            .RunBy(new RowLayout { Fit = Fit.Width, Padding = new Margins(Left: 130, Top: 0, Right: 130, Bottom: 18) })
-            .With(title).Owner.Require<Image>();
+    public static Image Ribbon(Text title)
+    {
+        var ribbon = Art("Kit/ribbon").With(title);
+        ribbon.RunBy(new RowLayout { Fit = Fit.Width, Padding = new Margins(Left: 130, Top: 0, Right: 130, Bottom: 18) });
+        return ribbon;
+    }
 
     /// <summary>A line to type in, with a hint while it is empty.</summary>
     public static InputField TextBox(string hint, float width)

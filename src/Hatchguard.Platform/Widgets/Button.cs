@@ -23,7 +23,7 @@ public sealed class Button : Component, IHoverTarget, IPressTarget, IClickTarget
     private const float HoveredSwell = 1.04f;
     private const float PressedSwell = 0.98f;
     private const float SwellPerFrame = 0.015f;
-    private const float DisabledOpacity = 0.6f;
+    private const float DisabledOpacity = 0.8f;
 
     private bool isHovered;
     private bool isPressed;
