@@ -70,7 +70,8 @@ internal sealed class KitSheets : IShotList
         Column(
             SmallPanel(560, 150).With(Paragraph("A small panel floats over the battlefield.", 500, 110)),
             Tooltip(560, 130).With(Glow(Theme.Blue, 150).At(-200, 0), Icon("egg", 90).At(-200, 0), Label("Tooltip")),
-            Column(4, Enumerable.Range(1, 4).Select(rarity => Art($"IconFrameToolTipItems/{rarity}").Sized(560, 84)))).At(610, -180));
+            Column(4,
+                Enumerable.Range(1, 4).Select(rarity => Art($"IconFrameToolTipItems/{rarity}").Sized(560, 84)))).At(610, -180));
 
     private static SceneObject Icons() => Page(
         Shade(Color.Hex("#41336f")),
