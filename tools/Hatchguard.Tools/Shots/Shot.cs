@@ -6,10 +6,7 @@ namespace Hatchguard.Tools;
 public sealed record Shot(string Name, Func<TestGame> Stage)
 {
     /// <summary>The shots of every <see cref="IShotList"/>, by name.</summary>
-    public static IEnumerable<Shot> All() => typeof(Shot).Assembly.GetTypes()
-        .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IShotList)))
-        .Select(Activator.CreateInstance)
-        .Cast<IShotList>()
+    public static IEnumerable<Shot> All() => Discovery.All<IShotList>()
         .SelectMany(list => list.Shots)
         .OrderBy(shot => shot.Name, StringComparer.Ordinal);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hatchguard.Game.Data;
 
 /// <summary>Every currency balance, and the regeneration of stamina.</summary>
@@ -113,7 +115,12 @@ public sealed class PlayerMoney
 
     public void Save() => SaveDocument.Save(KeyUtils.RESOURCE_DATA, resourceList);
 
-    private static void ShowShortfall(MoneyType currency, long shortfall) => Log.Info($"Not enough, you need {shortfall} {currency}");
+    private static void ShowShortfall(MoneyType currency, long shortfall)
+    {
+        var notice = string.Format(CultureInfo.InvariantCulture, R.common.not_enough_you_need, shortfall);
+        var properties = new RewardRequirementProperties(notice, (int)currency, impactUiMain: false);
+        UIFrame.Instance?.ShowPanel(PanelIds.RewardRequirement, properties);
+    }
 
     private void GrantFirstTimeMoney()
     {

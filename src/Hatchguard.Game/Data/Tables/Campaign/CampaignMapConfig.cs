@@ -7,8 +7,8 @@ public enum MapState
     Lock = 2,
 }
 
-/// <summary>One map of a mode, with its stages.</summary>
-public sealed class CampaignMapConfig
+/// <summary>One map of a mode, with its stages; also the payload of the stage list.</summary>
+public sealed class CampaignMapConfig : WindowProperties
 {
     public const int StageIdsPerMap = 1000;
 

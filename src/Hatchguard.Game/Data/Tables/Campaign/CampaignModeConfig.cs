@@ -8,8 +8,8 @@ public enum ModeState
     CommingSoon = 3,
 }
 
-/// <summary>One mode of the campaign, with its maps.</summary>
-public sealed class CampaignModeConfig
+/// <summary>One mode of the campaign, with its maps; also the payload of the map picker.</summary>
+public sealed class CampaignModeConfig : PanelProperties
 {
     /// <summary>A stage id is its mode times this, plus its map times 1000, plus its index.</summary>
     public const int StageIdsPerMode = 100000;

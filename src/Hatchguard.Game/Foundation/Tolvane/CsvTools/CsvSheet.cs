@@ -3,9 +3,12 @@ namespace Tolvane.CsvTools;
 /// <summary>The rows of one CSV text and where they came from, so that an error can point a designer at its line.</summary>
 public sealed class CsvSheet(List<string[]> rows, string? file = null, IReadOnlyList<int>? lines = null)
 {
-    private readonly Dictionary<object, int> rowsOfRecords = new(ReferenceEqualityComparer.Instance);
+    private readonly OrderedDictionary<object, int> rowsOfRecords = new(ReferenceEqualityComparer.Instance);
 
     public List<string[]> Rows => rows;
+
+    /// <summary>Every record read from the rows so far, nested ones included, in the order of the text.</summary>
+    public IEnumerable<object> Records => rowsOfRecords.Keys;
 
     public static CsvSheet Parse(string text, char separator = ',', string? file = null) =>
         new CsvParser(text, separator).Parse(file);

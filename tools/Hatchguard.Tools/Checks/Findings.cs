@@ -1,0 +1,73 @@
+using CsvFormatException = Tolvane.CsvTools.CsvFormatException;
+
+namespace Hatchguard.Tools;
+
+/// <summary>The faults that one check has found, and the demands that checks have in common.</summary>
+public sealed class Findings
+{
+    private readonly List<string> faults = [];
+
+    public IReadOnlyList<string> Faults => faults;
+
+    public void Add(string fault) => faults.Add(fault);
+
+    /// <summary>Runs a load; what it throws is a fault, and the check goes on.</summary>
+    public void Guard(Action load)
+    {
+        try
+        {
+            load();
+        }
+        catch (Exception error)
+        {
+            Add(error is CsvFormatException or FileNotFoundException or PlayException ? error.Message : error.ToString());
+        }
+    }
+
+    /// <summary>One record of a table, to make demands of.</summary>
+    public RowFindings At(Table table, object record) => new(this, table, record);
+
+    /// <summary>Demands that no two of the records have the same key, as lookups only ever find the first.</summary>
+    public void Unique<TRow>(Table table, IEnumerable<TRow> records, Func<TRow, int> keyOf) where TRow : class
+    {
+        var seen = new HashSet<int>();
+        foreach (var record in records) At(table, record).Expect(seen.Add(keyOf(record)), $"{keyOf(record)} is listed twice");
+    }
+}
+
+/// <summary>Demands on one record; each that fails is reported with the record's file and row.</summary>
+public sealed class RowFindings(Findings findings, Table table, object record)
+{
+    public RowFindings Expect(bool holds, string otherwise)
+    {
+        if (!holds) findings.Add(table.Source.ErrorAt(record, otherwise).Message);
+        return this;
+    }
+
+    /// <summary>A template or another asset of the store.</summary>
+    public RowFindings Needs<TAsset>(string pathPattern, object name) where TAsset : class
+    {
+        var path = PathUtils.Fill(pathPattern, name);
+        return Expect(LoadResourceController.LoadFromResource<TAsset>(path) is not null, $"there is nothing at {path}");
+    }
+
+    public RowFindings NeedsIcon(string pathPattern, int id) => Needs<Picture>(pathPattern, id);
+
+    public RowFindings NeedsText(string category, string key) =>
+        Expect(TextCheck.KeysOf(category).Contains(key), $"{TextCheck.FileOf(category)} has no key {key}");
+
+    /// <summary>A currency, item or hero that exists and can be shown.</summary>
+    public RowFindings NeedsResource(int type, int id)
+    {
+        var exists = (ResourceType)type switch
+        {
+            ResourceType.MoneyType => Enum.IsDefined((MoneyType)id),
+            ResourceType.ItemType => LoadResourceController.GetItemStat().GetItemStatDataWithItemId(id) is not null,
+            ResourceType.CharacterType => LoadResourceController.GetCharacterStat().GetItemStatDataWithItemId(id) is not null,
+            _ => false,
+        };
+        return exists
+            ? Expect(LoadResourceController.GetIconResource(type, id) is not null, $"{(ResourceType)type} {id} has no icon")
+            : Expect(false, $"there is no {(ResourceType)type} {id}");
+    }
+}

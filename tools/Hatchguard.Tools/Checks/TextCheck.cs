@@ -1,0 +1,48 @@
+using CsvSheet = Tolvane.CsvTools.CsvSheet;
+
+namespace Hatchguard.Tools;
+
+/// <summary>Every text stands in every language, once, and none names a hero, item or companion that is gone.</summary>
+public sealed class TextCheck : IContentCheck
+{
+    private const string Folder = "text";
+
+    public static string FileOf(string category) => $"{Folder}/{category}.csv";
+
+    public static IEnumerable<string> KeysOf(string category) => Read(FileOf(category)).Rows.Skip(1).Select(cells => cells[0]);
+
+    public void Run(Findings findings)
+    {
+        foreach (var file in AssetStore.Current.Files.List(Folder)) CheckComplete(findings, Read(file));
+
+        var heroes = LoadResourceController.GetCharacterStat().dataGroups.Select(row => row.id).ToList();
+        CheckUsed(findings, "hero_name", "hero_", heroes);
+        CheckUsed(findings, "hero_skill", "hero_", heroes);
+        CheckUsed(findings, "item", "item_", LoadResourceController.GetItemStat().dataGroups.Select(row => row.id));
+        CheckUsed(findings, "companion_buff", "companion_",
+            LoadResourceController.GetCompanionBuffCollection().dataGroups.Select(row => row.id));
+    }
+
+    private static CsvSheet Read(string file) => CsvSheet.Parse(AssetStore.Current.Files.ReadText(file) ?? "", file: file);
+
+    private static void CheckComplete(Findings findings, CsvSheet sheet)
+    {
+        var keys = new HashSet<string>();
+        foreach (var (row, cells) in sheet.Rows.Index())
+        {
+            if (!keys.Add(cells[0])) findings.Add(sheet.Error(row, $"{cells[0]} is listed twice").Message);
+            if (cells.Length != sheet.Rows[0].Length || cells.Contains(""))
+                findings.Add(sheet.Error(row, $"{cells[0]} needs exactly one text in each language").Message);
+        }
+    }
+
+    private static void CheckUsed(Findings findings, string category, string prefix, IEnumerable<int> ids)
+    {
+        var sheet = Read(FileOf(category));
+        foreach (var (row, key) in sheet.Rows.Select(cells => cells[0]).Index())
+        {
+            if (key.StartsWith(prefix, StringComparison.Ordinal) && int.TryParse(key[prefix.Length..], out var id) && !ids.Contains(id))
+                findings.Add(sheet.Error(row, $"{key} is unused: no table has a row {id}").Message);
+        }
+    }
+}
