@@ -62,7 +62,13 @@ internal sealed record LaunchOptions(string DataFolder, Viewport? Size, bool IsF
             return null;
         }
 
-        var settings = new RunSettings { IsTestMode = given.GetValue(testMode), TimeSources = given.GetRequiredValue(timeSources) };
+        var settings = new RunSettings
+        {
+            IsTestMode = given.GetValue(testMode),
+            TimeSources = given.GetRequiredValue(timeSources),
+            AttributionKey = Environment.GetEnvironmentVariable("HATCHGUARD_ATTRIBUTION_KEY") ?? "",
+            AdsKey = Environment.GetEnvironmentVariable("HATCHGUARD_ADS_KEY") ?? "",
+        };
         return new LaunchOptions(
             given.GetRequiredValue(dataFolder),
             given.GetValue(size),

@@ -31,7 +31,8 @@ internal static class AdCardLayout
 
     private static SceneObject Hatchling(string skin, float scale)
     {
-        var figure = new SceneObject("hatchling").Add(new RigPlayer(Rig.At(Hero)) { RestingAnimation = "idle", IsInInterface = true });
+        var figure = new SceneObject("hatchling")
+            .Add(new RigPlayer(Rig.At(Hero)) { RestingAnimation = "idle", IsInInterface = true });
         figure.Wear(skin);
         return Group(figure).Scaled(scale);
     }

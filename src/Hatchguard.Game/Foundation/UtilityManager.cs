@@ -4,7 +4,9 @@ using Tolvane.Update;
 
 namespace Hatchguard.Game.Foundation;
 
-/// <summary>The persistent host: it starts the run's services and carries the routines that must outlive their starters.</summary>
+/// <summary>
+/// The persistent host: it starts the run's services and carries the routines that must outlive their starters.
+/// </summary>
 public sealed class UtilityManager : Component
 {
     private const long Thousand = 1_000;

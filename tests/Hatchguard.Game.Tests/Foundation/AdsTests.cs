@@ -10,7 +10,8 @@ public sealed class AdsTests
     public void A_video_runs_out_before_it_closes_and_pays_the_latest_request_once()
     {
         using var game = TestGame.Boot().WaitOutLoading();
-        var quest = LoadResourceController.GetDailyQuestCollection().dataGroups.First(row => row.type == (int)QuestType.WATCH_ADS);
+        var quest = LoadResourceController.GetDailyQuestCollection().dataGroups
+            .First(row => row.type == (int)QuestType.WATCH_ADS);
         var paid = "";
         Ads.ShowRewardedVideo(() => paid += "first");
         Ads.ShowRewardedVideo(() => paid += "second");

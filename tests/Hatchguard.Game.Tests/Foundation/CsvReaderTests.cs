@@ -40,7 +40,8 @@ public sealed class CsvReaderTests
     [InlineData("id,total,rate\n1,2,3\n\n2,,3", "t.csv, row 4: value is nil")]
     [InlineData("id,rate,total,note\r\n1,2,3,\"two\r\nlines\"\r\n2,\"1,5\",3", "t.csv, row 4: '1,5' is no Single for rate")]
     public void A_fault_names_its_file_and_row(string text, string message) =>
-        Assert.Equal(message, Assert.Throws<CsvFormatException>(() => CsvReader.Deserialize<Numbers>(text, file: "t.csv")).Message);
+        Assert.Equal(
+            message, Assert.Throws<CsvFormatException>(() => CsvReader.Deserialize<Numbers>(text, file: "t.csv")).Message);
 
     [Fact]
     public void Values_by_key_read_the_same_in_a_culture_with_a_decimal_comma()

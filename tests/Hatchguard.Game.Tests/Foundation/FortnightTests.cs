@@ -42,7 +42,8 @@ public sealed class FortnightTests
 
         // A fully claimed calendar starts again on the spot, so the next morning is its second day.
         for (var day = 1; day <= CalendarDays; day++) DataPlayer.GetModule<PlayerDailyReward>().AddDayReceived(day);
-        Visit(game, At(14, "08:30:00"), stamina: 24, loginDay: 2, battlesToday: 0, seasonEnd: At(18, "08:30:00"), seasonPoints: 1);
+        Visit(game, At(14, "08:30:00"), stamina: 24, loginDay: 2, battlesToday: 0,
+            seasonEnd: At(18, "08:30:00"), seasonPoints: 1);
     }
 
     [Fact]
@@ -65,7 +66,8 @@ public sealed class FortnightTests
     }
 
     private static void Visit(
-        TestGame game, DateTimeOffset? time, int stamina, int loginDay, int battlesToday, DateTimeOffset seasonEnd, int seasonPoints)
+        TestGame game, DateTimeOffset? time,
+        int stamina, int loginDay, int battlesToday, DateTimeOffset seasonEnd, int seasonPoints)
     {
         game.Now = time;
 

@@ -7,7 +7,8 @@ public sealed class LoadingTests
     [InlineData(400)]
     public void The_bar_only_grows_however_long_the_load_takes_and_whatever_is_asked_meanwhile(int framesToLoad)
     {
-        using var game = new TestGame(new TestSetup { ChangeHost = host => host with { Preloader = new SlowLoad(framesToLoad) } });
+        var load = new SlowLoad(framesToLoad);
+        using var game = new TestGame(new TestSetup { ChangeHost = host => host with { Preloader = load } });
         var screen = Sole<UILoading>.Required;
         List<float> widths = [];
         List<int> percents = [];

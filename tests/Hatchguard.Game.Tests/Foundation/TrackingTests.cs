@@ -42,6 +42,18 @@ public sealed class TrackingTests : IDisposable
     }
 
     [Fact]
+    public void A_battles_end_is_sent_as_its_result_holds_it()
+    {
+        var stage = new CampaignStageData { stage = 102003 };
+
+        Push(EventTracking.stage_end, new BattleResultProperties(true, stage, "5", "4", "120", "3,17,"));
+
+        Assert.Equal(
+            """{"stage":102003,"win":1,"last_wave":"5","star_max":"4","remaining_sp":"120","companion_using":"3,17,"}""",
+            JsonElement.Parse(File.ReadAllLines(Journal)[^2]).GetProperty("parameters").GetRawText());
+    }
+
+    [Fact]
     public void The_journal_stays_within_its_size_by_dropping_whole_old_lines()
     {
         for (var level = 1; level <= 40; level++)
@@ -54,5 +66,6 @@ public sealed class TrackingTests : IDisposable
         Assert.Equal(40, entries[^2].GetProperty("parameters").GetProperty("max_lv").GetInt32());
     }
 
-    private static void Push(EventTracking kind, object? payload = null) => TrackingManagerExtension.PushEvent(null, kind, payload);
+    private static void Push(EventTracking kind, object? payload = null) =>
+        TrackingManagerExtension.PushEvent(null, kind, payload);
 }

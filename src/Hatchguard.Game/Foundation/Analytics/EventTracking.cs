@@ -1,6 +1,8 @@
 namespace Hatchguard.Game.Foundation;
 
-/// <summary>The kinds of events about play; each is sent under its own name, except the money kinds, which are not sent.</summary>
+/// <summary>
+/// The kinds of events about play; each is sent under its own name, except the money kinds, which are not sent.
+/// </summary>
 public enum EventTracking
 {
     tap_to_play = 0,

@@ -14,6 +14,15 @@ public sealed class TrackingManager : Component
         {
             (EventTracking.tap_to_play or EventTracking.button_click, _) => GetListParam(),
             (EventTracking.stage_start, _) => [new("stage", StageBeingEntered())],
+            (EventTracking.stage_end, BattleResultProperties result) =>
+            [
+                new("stage", result.stagePlay.stage),
+                new("win", result.isWin ? 1 : 0),
+                new("last_wave", result.round),
+                new("star_max", result.starMax),
+                new("remaining_sp", result.remainingSp),
+                new("companion_using", result.companionUsing),
+            ],
             (EventTracking.shop_click, TrackingShopClick card) =>
                 [new("daily_card_pack", card.idPack), new("daily_card_hero", card.idHero)],
             (EventTracking.hero_upgrade, TrackingHeroUpgrade hero) => [new("id_hero", hero.id), new("max_lv", hero.maxLevel)],
@@ -32,7 +41,8 @@ public sealed class TrackingManager : Component
     }
 
     /// <summary>Tells the analytics service alone.</summary>
-    public void SetLogEvent(string eventName, List<EventParameter> parameters) => Services?.Analytics.Report(eventName, parameters);
+    public void SetLogEvent(string eventName, List<EventParameter> parameters) =>
+        Services?.Analytics.Report(eventName, parameters);
 
     public List<EventParameter> GetListParam() => [];
 

@@ -1,6 +1,8 @@
 namespace Hatchguard.Game.Foundation;
 
-/// <summary>The settings' two switches; each has an object for either state, and its word moves into the one that is shown.</summary>
+/// <summary>
+/// The settings' two switches; each has an object for either state, and its word moves into the one that is shown.
+/// </summary>
 public sealed class SoundAndMusicView : Component
 {
     public required SceneObject onSound;

@@ -24,7 +24,9 @@ public sealed class TimeBarView : Component
     /// <summary>Counts down to the end of the day, unless a countdown is running.</summary>
     public void SetTimeADay(long currentTime) => SetTimeWithMileStone(TimeUtils.NextMidNightTimeStamp(currentTime) - currentTime);
 
-    /// <summary>Counts down some seconds. With a callback this replaces a running countdown; without, it leaves one running.</summary>
+    /// <summary>
+    /// Counts down some seconds. With a callback this replaces a running countdown; without, it leaves one running.
+    /// </summary>
     public void SetTimeWithMileStone(long timeCDown, Action? callBackLoop = null)
     {
         Owner.IsActive = true;

@@ -1,6 +1,8 @@
 namespace Hatchguard.Game.Foundation;
 
-/// <summary>The game's clock: set once from the web, it then counts seconds itself and drives stamina and the day change.</summary>
+/// <summary>
+/// The game's clock: set once from the web, it then counts seconds itself and drives stamina and the day change.
+/// </summary>
 public sealed class TimeManager : Component
 {
     /// <summary>What the clock reads until, and unless, the web has told it the time.</summary>
@@ -81,6 +83,7 @@ public sealed class TimeManager : Component
     /// <summary>A roll-over into a new day wipes the quests, the login reported at start-up included.</summary>
     private static void CountLoginOfNewDay(long formerLastOnline)
     {
-        if (TimeUtils.IsNextDay(formerLastOnline, timeData.GetLastTimeOnline())) PublisherService.NotifyListener(SubjectType.Login);
+        if (TimeUtils.IsNextDay(formerLastOnline, timeData.GetLastTimeOnline()))
+            PublisherService.NotifyListener(SubjectType.Login);
     }
 }

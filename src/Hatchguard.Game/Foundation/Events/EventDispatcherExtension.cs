@@ -3,7 +3,7 @@ namespace Hatchguard.Game.Foundation;
 /// <summary>How features reach the event bus; every call does nothing while there is no dispatcher.</summary>
 public static class EventDispatcherExtension
 {
-    /// <param name="sender">Whoever listens. A component's listeners end with it; a plain object's when the table is cleared.</param>
+    /// <param name="sender">A component's listeners end with it; a plain object's when the table is cleared.</param>
     public static void RegisterListener(this object? sender, EventID eventID, Action<Component?, object?> callback) =>
         EventDispatcher.Instance?.RegisterListener(eventID, callback, sender as IDestructible);
 

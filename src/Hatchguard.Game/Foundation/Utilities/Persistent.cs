@@ -1,6 +1,8 @@
 namespace Hatchguard.Game.Foundation;
 
-/// <summary>The rule of the boot scene's services: the first of a kind outlives every scene, later copies remove themselves.</summary>
+/// <summary>
+/// The rule of the boot scene's services: the first of a kind outlives every scene, later copies remove themselves.
+/// </summary>
 internal static class Persistent
 {
     /// <summary>Whether the candidate is the first; a later copy takes its whole object with it.</summary>

@@ -4,7 +4,8 @@ namespace Hatchguard.Game.Meta;
 public static class PublisherService
 {
     private static readonly PerRun<Dictionary<SubjectType, List<IListener>>> ResgisteredModules = new(() => []);
-    private static readonly PerRun<KindRegistry<SubjectType, BaseListenerData>> moduleDict = new(() => new(kind => kind.subjectType));
+    private static readonly PerRun<KindRegistry<SubjectType, BaseListenerData>> moduleDict =
+        new(() => new(kind => kind.subjectType));
 
     /// <summary>Gives each subject its one listener; reports made before this reach nobody.</summary>
     public static void Register()
@@ -28,7 +29,8 @@ public static class PublisherService
     /// <summary>Reports one happening; the quests are updated and saved when this returns.</summary>
     public static void NotifyListener(SubjectType subjectType)
     {
-        if (GetModule(subjectType) is not { } data || !ResgisteredModules.Value.TryGetValue(subjectType, out var listeners)) return;
+        if (GetModule(subjectType) is not { } data || !ResgisteredModules.Value.TryGetValue(subjectType, out var listeners))
+            return;
         foreach (var listener in listeners) listener.Execute(data);
     }
 

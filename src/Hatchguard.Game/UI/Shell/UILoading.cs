@@ -26,7 +26,9 @@ public sealed class UILoading : Component
 
     public static UILoading? instance => Sole<UILoading>.Instance;
 
-    /// <summary>Covers the screen and changes the scene. Asked again before it is through, it carries on with the same bar.</summary>
+    /// <summary>
+    /// Covers the screen and changes the scene. Asked again before it is through, it carries on with the same bar.
+    /// </summary>
     public void ShowLoading(string sceneName)
     {
         load?.Stop();

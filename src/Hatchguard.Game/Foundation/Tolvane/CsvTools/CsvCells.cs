@@ -7,7 +7,9 @@ internal static class CsvCells
 {
     private static readonly char[] ArraySeparators = [',', '~'];
 
-    /// <summary>Whether one cell holds a value of this type: a string, enumeration, number or bool, or an array of them.</summary>
+    /// <summary>
+    /// Whether one cell holds a value of this type: a string, enumeration, number or bool, or an array of them.
+    /// </summary>
     public static bool IsPrimitive(Type type) =>
         type.IsArray ? IsPrimitive(type.GetElementType()!) : type.IsPrimitive || type.IsEnum || type == typeof(string);
 

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tolvane.CsvTools;
 
-/// <summary>Fills records from the rows of a sheet, field by field; child records continue on the rows below their parent.</summary>
+/// <summary>
+/// Fills records from the rows of a sheet, field by field; child records continue on the rows below their parent.
+/// </summary>
 internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
 {
     private const int HeaderRow = 0;
@@ -103,7 +105,9 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
     }
 
     private int ColumnOf(FieldInfo field) =>
-        columns.TryGetValue(field.Name, out var column) ? column : throw sheet.Error(HeaderRow, "Key is not exist: " + field.Name);
+        columns.TryGetValue(field.Name, out var column)
+            ? column
+            : throw sheet.Error(HeaderRow, "Key is not exist: " + field.Name);
 
     private void SetValue(object record, FieldInfo field, int row, int column)
     {

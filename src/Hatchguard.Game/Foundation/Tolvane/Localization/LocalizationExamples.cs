@@ -21,7 +21,9 @@ public sealed class LocalizationExamples : Component
 
     protected override void OnDestroyed() => localization.CultureInfoChanged -= OnCultureChanged;
 
-    private static void Speak(DeviceLanguage language) => localization.localCultureInfo = Locale.GetCultureInfoByLanguage(language);
+    private static void Speak(DeviceLanguage language) =>
+        localization.localCultureInfo = Locale.GetCultureInfoByLanguage(language);
 
-    private void OnCultureChanged(object? sender, EventArgs arguments) => content.Value = $"{R.mail.event_arena_subject} {++score}";
+    private void OnCultureChanged(object? sender, EventArgs arguments) =>
+        content.Value = $"{R.mail.event_arena_subject} {++score}";
 }

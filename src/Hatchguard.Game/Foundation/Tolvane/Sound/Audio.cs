@@ -57,7 +57,9 @@ public sealed class Audio
     public float FadeInSeconds { get; set; }
     public float FadeOutSeconds { get; set; }
 
-    /// <summary>Where the sound comes from; its distance from the middle of the world counts by <see cref="SpatialBlend"/>.</summary>
+    /// <summary>
+    /// Where the sound comes from; its distance from the middle of the world counts by <see cref="SpatialBlend"/>.
+    /// </summary>
     public SceneObject? SourceTransform { get; init; }
 
     public float SpatialBlend { get; set; }

@@ -40,7 +40,11 @@ public sealed class SoundManager : IUpdateSystem
         });
 
     public int PrepareSound(SoundClip? clip, float volume = 1, bool loop = false, SceneObject? sourceTransform = null) =>
-        Prepare(sounds, clip, found => new Audio(AudioType.Sound, found, volume) { Loop = loop, SourceTransform = sourceTransform });
+        Prepare(sounds, clip, found => new Audio(AudioType.Sound, found, volume)
+        {
+            Loop = loop,
+            SourceTransform = sourceTransform,
+        });
 
     public int PrepareUISound(SoundClip? clip, float volume = 1) =>
         Prepare(uiSounds, clip, found => new Audio(AudioType.UISound, found, volume));
