@@ -88,7 +88,7 @@ internal sealed class Artwork
             }
         }
 
-        var painted = new Rect(Frame.At(min / pixels), Frame.At(max / pixels));
+        var painted = new Rect(Frame.Min + min * Frame.Size / pixels, Frame.Min + max * Frame.Size / pixels);
         return painted.IsEmpty ? new Rect(Frame.Min, Frame.Min) : painted;
     }
 }

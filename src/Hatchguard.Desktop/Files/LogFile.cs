@@ -21,7 +21,8 @@ internal sealed class LogFile(string path, long mostBytes = 512 * 1024) : ILogSi
             {
                 if (new FileInfo(path) is { Exists: true } full && full.Length >= mostBytes)
                     full.MoveTo(path + ".old", overwrite: true);
-                File.AppendAllLines(path, [string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:s} {level}: {message}")]);
+                var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+                File.AppendAllLines(path, [$"{time} {level}: {message}"]);
             }
             catch (Exception error) when (DataFolder.IsFileError(error))
             {

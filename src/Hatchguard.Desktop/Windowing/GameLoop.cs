@@ -12,6 +12,7 @@ internal sealed class GameLoop(Engine engine, GameWindow window, AudioDevice? au
     private readonly StepPacer pacer = new();
     private readonly DrawList frame = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private string shownScene = "";
 
     public void Run()
     {
@@ -43,6 +44,11 @@ internal sealed class GameLoop(Engine engine, GameWindow window, AudioDevice? au
         window.TakesText = engine.Keyboard.Focus is not null;
         engine.Draw(frame);
         window.Show(frame);
+        if (shownScene != engine.Scenes.ActiveScene)
+        {
+            shownScene = engine.Scenes.ActiveScene;
+            Log.Info($"Showing {shownScene}.");
+        }
     }
 
     private void SleepWhileMinimised()
