@@ -1,0 +1,31 @@
+using Hatchguard.Desktop;
+
+namespace Hatchguard.Game.Tests.Data;
+
+public sealed class ContentCheckTests
+{
+    private const string Waves = "tables/GamePlayCollection/level_gameplay_config.csv";
+    private const string Stages = "tables/Collection/campaign/campaign_config.csv";
+    private const string Items = "tables/Collection/item/item_stats.csv";
+
+    [Fact]
+    public void The_shipped_content_is_sound() => Assert.Empty(ContentChecks.Run(Installation.Files));
+
+    [Theory]
+    [InlineData(typeof(TableCheck), Waves, ",,10001,many,1,1,1,1,FALSE", "'many'")]
+    [InlineData(typeof(CampaignCheck), Waves, ",,10099,5,1,1,1,1,FALSE", "no enemy 10099")]
+    [InlineData(typeof(TableCheck), Stages, ",2,29999,1", "29999")]
+    [InlineData(typeof(CastCheck), Items, "5004,4,0", "IconItems/5004")]
+    [InlineData(typeof(CastCheck), Items, "5004,4,0", "no key item_5004")]
+    [InlineData(typeof(TextCheck), "text/item.csv", "item_5004,Cape,Jubah", "unused")]
+    [InlineData(typeof(TextCheck), "text/common.csv", "hello,Hello", "each language")]
+    public void A_broken_line_is_reported_with_its_file_and_row(Type check, string file, string line, string reason)
+    {
+        var content = new EditedContent().Edit(file, text => text + line);
+        var row = content.ReadText(file)!.Split('\n').Length;
+
+        var faults = ContentChecks.Run((IContentCheck)Activator.CreateInstance(check)!, content);
+
+        Assert.Contains(faults, fault => fault.StartsWith($"{file}, row {row}: ") && fault.Contains(reason));
+    }
+}

@@ -1,0 +1,206 @@
+using System.Text.Json.Nodes;
+using static Hatchguard.Game.Data.KeyUtils;
+using static Hatchguard.Game.Tests.Data.Profile;
+
+namespace Hatchguard.Game.Tests.Data;
+
+public sealed class SaveTests
+{
+    private const long Noon = 1_900_843_200;
+
+    /// <summary>Each document's members; saves of earlier versions hold these names.</summary>
+    private static readonly Dictionary<string, string> Members = new()
+    {
+        [RESOURCE_DATA] = "dataList id number type",
+        [INVENTORY_DATA] = "characterId dataList id inventoryId inventoryIdMax itemResources level number playerEquipments type",
+        [CHARACTER_DATA] = "currentCharacter dataList foundationList id level number target type",
+        [SHOP_DATA] = "bundlePackBoughtCount rawPackBoughtCount rawPackFreeCount timeFinishBundle",
+        [DAILY_REWARD_DATA] = "currentDay dayReceivedDic",
+        [GACHA_DATA] = "lastTimeGacha1Dict",
+        [ADS_DATA] = "adsCount",
+        [CAMPAIGN_DATA] = "isAutoMerge lastStagePass",
+        [QUEST_DATA] = "dailyQuest progress receivedChest state type",
+        [TIME_DATA] = "lastTimeOnline",
+        [SETTING_DATA] = "language onMusic onSound",
+        [TUTORIAL] = "currentStep",
+        [BATTLE_PASS] = "basicState dataDict id premiumState timeFinish",
+        [DAILY_CARD_DATA] = "buyDict data idPool subIdPool",
+        [COMPANION_BUFF_DATA] = "companionDict",
+    };
+
+    [Fact]
+    public void All_fifteen_documents_survive_a_restart()
+    {
+        using var game = Play();
+        Assert.Equal((int)DeviceLanguage.English, Setting.GetCurrentLanguage());
+        ChangeEverything();
+        var attack = Heroes.GetCharacterWithId(21001)!.GetStatValue(StatType.Atk);
+
+        game.Relaunch();
+
+        Assert.Equal(Members, game.Saves.Load().ToDictionary(saved => saved.Key, saved => NamesIn(saved.Value)));
+        Assert.Equal(77, Balance(MoneyType.Coin));
+        Assert.Equal(3, Bag.GetEquipmentItemWithIdCharacter(21001).Single().level);
+        Assert.Equal((21001, 3, 1), Heroes.GetCurrentCharacter() is { } hero ? (hero.id, hero.level, hero.star) : default);
+        Assert.Equal(attack, Heroes.GetCharacterWithId(21001)!.GetStatValue(StatType.Atk));
+        Assert.Equal([0, 1, 3, 4], Heroes.GetAllHeroFoundation().Keys);
+        Assert.Equal(1, Shop.GetBoughtCount(ShopEnum.RAW_PACK_FREE, 1));
+        Assert.True(Calendar.IsReceived(1));
+        Assert.Equal(-40, Gacha.GetRangeTime(0, timeConfig: 100, Noon + 60));
+        Assert.Equal(2, Ads.GetAdsCount());
+        Assert.Equal((102003, 102003, true), (Campaign.GetLastStagePass(), Campaign.GetCurrentStage(), Campaign.GetAutoMerge()));
+        Assert.Equal((QuestState.Done, true), (Quests.GetProgressWithId(0)!.GetState(), Quests.IsReceivedChest(2)));
+        Assert.Equal(Noon, Time.GetLastTimeOnline());
+        Assert.Equal((false, true, 20), (Setting.IsOpenMusic(), Setting.IsOpenSound(), Setting.GetCurrentLanguage()));
+        Assert.Equal(5, Tutorial.GetStep());
+        Assert.Equal(BattlePassState.Claimed, Pass.GetDataWithId(2).basicState);
+        Assert.True(Cards.SlotIsBought(1));
+        Assert.Equal(CompanionBuffState.Claim, Companions.GetCompanionBuffState(7));
+    }
+
+    [Theory]
+    [InlineData(RESOURCE_DATA, """{"dataList":[{"type":0,"id":0,"num""")]
+    [InlineData(RESOURCE_DATA, """{"dataList":[{"type":0,"id":0,"number":-5}]}""")]
+    [InlineData(RESOURCE_DATA, """{"dataList":[{"type":0,"id":0,"number":9223372036854775807}]}""")]
+    [InlineData(RESOURCE_DATA, """{"dataLisu":[]}""")]
+    [InlineData(INVENTORY_DATA, """{"dataList":[null]}""")]
+    [InlineData(CHARACTER_DATA, """{"dataList":[],"target":null}""")]
+    [InlineData(CAMPAIGN_DATA, """{"lastStagePass":987654}""")]
+    [InlineData(TIME_DATA, """{"lastTimeOnline":999999999999999}""")]
+    [InlineData(SETTING_DATA, """{"language":"English"}""")]
+    [InlineData(COMPANION_BUFF_DATA, """{"companionDict":{"1":9}}""")]
+    [InlineData(QUEST_DATA, "null")]
+    public void A_damaged_document_is_kept_aside_and_its_backup_takes_over(string key, string damaged)
+    {
+        var sound = RichSave();
+        using var game = Play(StoreOf(sound, With(sound, key, damaged)));
+
+        LoadAll();
+
+        Assert.Equal(damaged, Preferences.Current.Get(SaveDocument.KeyOfDamaged(key)));
+        Assert.All(sound, saved => Assert.Equal(saved.Value, Preferences.Current.Get(saved.Key)));
+        Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(key));
+    }
+
+    [Fact]
+    public void Without_a_sound_backup_only_the_damaged_module_starts_afresh()
+    {
+        var damaged = With(RichSave(), RESOURCE_DATA, "{");
+        using var game = Play(StoreOf(damaged, damaged));
+
+        Assert.Equal(LoadResourceController.GetFirstTimeCollection().dataGroups.coinStart, Balance(MoneyType.Coin));
+        Assert.Equal(102003, Campaign.GetLastStagePass());
+    }
+
+    [Fact]
+    public void No_value_anywhere_in_a_document_breaks_loading_or_the_next_day()
+    {
+        string[] intruders = ["null", "\"x\"", "[]", "{}", "-7", "29999", "2147483647", "9223372036854775807"];
+        var sound = RichSave();
+        var damages = from saved in sound
+                      from place in Descendants(JsonNode.Parse(saved.Value)).Select(node => node.GetPath())
+                      from intruder in intruders
+                      select (saved.Key, Text: Replace(saved.Value, place, intruder));
+
+        Assert.All(damages, damage =>
+        {
+            using var game = Play(StoreOf(With(sound, damage.Key, damage.Text)));
+            LoadAll();
+            Time.SetLastTimeOnline(Noon + TimeUtils.GetTimeADay());
+            PublisherService.NotifyListener(SubjectType.Login);
+            Reward.RecieveManyRewards([new(0, 0, 10), new(1, 1001, 1), new(2, 21001, 1)]);
+
+            Assert.All(Money.GetMoneyList(), balance => Assert.True(balance.number >= 0));
+            Assert.Distinct(Bag.GetItemResources().Concat(Bag.GetEquipmentItemWithIdCharacter(21001)).Select(item => item.inventoryId));
+            Assert.NotEmpty(Heroes.GetCurrentCharacter()!.characterStats);
+            Assert.True(Heroes.GetAllCharacter().Length >= PlayerCharacter.LineupSize);
+        });
+    }
+
+    [Fact]
+    public void Heroes_items_and_quests_without_a_row_stay_in_the_save_and_out_of_sight()
+    {
+        var save = RichSave();
+        save[CHARACTER_DATA] = save[CHARACTER_DATA].Replace("22004", "29999");
+        save[INVENTORY_DATA] = save[INVENTORY_DATA].Replace("1001", "9001").Replace("1002", "9002");
+        save[QUEST_DATA] = """{"dailyQuest":{"99":{"progress":0,"state":0,"type":1}}}""";
+        using var game = Play(StoreOf(save));
+
+        Reward.RecieveManyRewards([new(1, 2001, 1), new(2, 21001, 1)]);
+        PublisherService.NotifyListener(SubjectType.Login);
+
+        Assert.DoesNotContain(Heroes.GetAllCharacter().Concat(Heroes.GetAllHeroFoundationList()), hero => hero.id == 29999);
+        Assert.DoesNotContain(Bag.GetItemResources(), item => item.id == 9001);
+        Assert.Empty(Bag.GetEquipmentItemWithIdCharacter(21001));
+        Assert.Equal(0, Quests.GetProgressWithId(99)!.progress);
+        Assert.Contains("29999", Preferences.Current.Get(CHARACTER_DATA));
+        Assert.All(["9001", "9002"], id => Assert.Contains(id, Preferences.Current.Get(INVENTORY_DATA)));
+    }
+
+    private static void ChangeEverything()
+    {
+        Time.SetLastTimeOnline(Noon);
+        Money.SetOne(MoneyType.Coin, 77);
+        var sword = ItemResource.CreateInstance((int)ResourceType.ItemType, 1002, 1, 0, level: 3);
+        Bag.AddNewItem(sword);
+        Bag.RemoveItem(sword);
+        Bag.AddEquipmentItem(21001, sword);
+        Bag.AddNewItem(ItemResource.New(1001));
+        Heroes.GetCharacterWithId(21001)!.AddLevel(2);
+        Heroes.GetCharacterWithId(21001)!.ReloadCharacterStat();
+        Heroes.SetCurrentCharacter(21001);
+        Heroes.RemoveCharacterInFoundation(2);
+        Shop.AddBought(ShopEnum.RAW_PACK_FREE, 1);
+        Calendar.AddDayReceived(1);
+        Gacha.SetLastTimeGacha1Free(0, Noon);
+        Ads.AddAds(1);
+        Campaign.SetLastStagePass(102003);
+        Campaign.SetAutoMerge();
+        PublisherService.NotifyListener(SubjectType.Login);
+        Quests.AddReceivedChest(2);
+        Setting.SetOpenMusic();
+        Setting.SetLanguage((int)DeviceLanguage.Indonesian);
+        Tutorial.AddStep(4);
+        Pass.GetDataWithId(2).SetState(BattlePassType.Basic, BattlePassState.Claimed);
+        Pass.Save();
+        Cards.AddSlotBuy(1, true);
+        Companions.SetCompanionBuff(7, CompanionBuffState.Claim);
+    }
+
+    private static Dictionary<string, string> RichSave()
+    {
+        using var game = Play();
+        ChangeEverything();
+        return new Dictionary<string, string>(game.Step().Saves.Load());
+    }
+
+    private static Dictionary<string, string> With(Dictionary<string, string> save, string key, string text) => new(save) { [key] = text };
+
+    /// <summary>A store that has saved these in turn: the last is the save, the one before it the backup.</summary>
+    private static MemorySaveStore StoreOf(params Dictionary<string, string>[] saves)
+    {
+        var store = new MemorySaveStore();
+        foreach (var save in saves) store.Save(save);
+        return store;
+    }
+
+    private static IEnumerable<JsonNode> Descendants(JsonNode? node)
+    {
+        var children = node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? [];
+        return children.OfType<JsonNode>().SelectMany(child => Descendants(child).Prepend(child));
+    }
+
+    private static string NamesIn(string document) => string.Join(' ', Descendants(JsonNode.Parse(document))
+        .Where(node => node.Parent is JsonObject)
+        .Select(node => node.GetPropertyName())
+        .Where(name => !int.TryParse(name, out _))
+        .Distinct()
+        .Order(StringComparer.Ordinal));
+
+    private static string Replace(string document, string place, string value)
+    {
+        var root = JsonNode.Parse(document)!;
+        Descendants(root).First(node => node.GetPath() == place).ReplaceWith(JsonNode.Parse(value));
+        return root.ToJsonString();
+    }
+}
