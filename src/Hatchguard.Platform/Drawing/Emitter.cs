@@ -32,7 +32,7 @@ public sealed class Emitter(Picture picture) : Visual
     /// <summary>Degrees anticlockwise from the right.</summary>
     public Spread Direction { get; init; } = (0, 360);
 
-    /// <summary>How far out along its direction a particle is born; with a negative speed, it is drawn inwards from there.</summary>
+    /// <summary>How far out along its direction a particle is born; a negative speed draws it inwards from there.</summary>
     public Spread Distance { get; init; }
 
     public Spread Speed { get; init; }
@@ -90,7 +90,7 @@ public sealed class Emitter(Picture picture) : Visual
             ref readonly var particle = ref particles[i % particles.Length];
             var age = clock - particle.BornAt;
             if (age < particle.Seconds)
-                list.Add(picture, Place(particle, age), Paint with { Color = ColorAt(particle, age / particle.Seconds) }, sharpAs);
+                list.Add(picture, Place(particle, age), Paint with { Color = ColorAt(particle, age) }, sharpAs);
         }
     }
 
@@ -122,13 +122,15 @@ public sealed class Emitter(Picture picture) : Visual
         return world;
     }
 
-    private Color ColorAt(in Particle particle, float lived)
+    private Color ColorAt(in Particle particle, float age)
     {
+        var lived = age / particle.Seconds;
         var fadeIn = particle.FadesIn ? lived / FadeInShare : 1;
         var fadeOut = (1 - lived) / FadeOutShare;
         return Color.Lerp(Color, EndColor ?? Color, lived).Faded(Math.Min(1, Math.Min(fadeIn, fadeOut)));
     }
 
     private readonly record struct Particle(
-        Matrix3x2 Space, float BornAt, float Seconds, bool FadesIn, Vector2 Start, Vector2 Velocity, float Size, float Angle, float Spin);
+        Matrix3x2 Space, float BornAt, float Seconds, bool FadesIn, Vector2 Start, Vector2 Velocity,
+        float Size, float Angle, float Spin);
 }

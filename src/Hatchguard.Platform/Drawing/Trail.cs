@@ -41,7 +41,8 @@ public sealed class Trail(Picture picture) : Visual
             var stepLength = step.Length();
             if (stepLength == 0)
                 continue;
-            var slice = new Rect(frame.At(new(1 - (behindHead + stepLength) / length, 0)), frame.At(new(1 - behindHead / length, 1)));
+            var front = 1 - behindHead / length;
+            var slice = new Rect(frame.At(new(front - stepLength / length, 0)), frame.At(new(front, 1)));
             var stepToWorld = Matrix3x2.CreateRotation(MathF.Atan2(step.Y, step.X)) with { Translation = points[i] };
             var area = new Rect(new(0, -halfWidth), new(stepLength, halfWidth));
             list.Add(picture, slice, area, stepToWorld, Paint, sharpAt: 2 * halfWidth / frame.Size.Y);

@@ -8,7 +8,7 @@ public enum EndOfPath
     Reverse,
 }
 
-/// <summary>A chain of cubic Bezier curves in the world, measured along its length so that it can be walked at an even pace.</summary>
+/// <summary>A chain of cubic Bezier curves in the world, measured by length so that it is walked at an even pace.</summary>
 public sealed class BezierPath
 {
     private const int PointsPerCurve = 3;
@@ -28,7 +28,7 @@ public sealed class BezierPath
     public void Reshape(IReadOnlyList<Vector2> points)
     {
         if (points.Count <= PointsPerCurve || points.Count % PointsPerCurve != 1)
-            throw new ArgumentException($"A path needs a start and three points for each curve, not {points.Count}.", nameof(points));
+            throw new ArgumentException("A path needs a start and three points for each curve.", nameof(points));
 
         samples = new Vector2[points.Count / PointsPerCurve * StepsPerCurve + 1];
         distances = new float[samples.Length];
@@ -37,7 +37,8 @@ public sealed class BezierPath
         {
             var (curve, step) = Math.DivRem(i - 1, StepsPerCurve);
             var first = curve * PointsPerCurve;
-            samples[i] = Bezier.Point(points[first], points[first + 1], points[first + 2], points[first + 3], (step + 1f) / StepsPerCurve);
+            var t = (step + 1f) / StepsPerCurve;
+            samples[i] = Bezier.Point(points[first], points[first + 1], points[first + 2], points[first + 3], t);
             distances[i] = distances[i - 1] + Vector2.Distance(samples[i - 1], samples[i]);
         }
         Changed?.Invoke();
@@ -50,7 +51,8 @@ public sealed class BezierPath
         if (found >= 0)
             return samples[found];
         var next = Math.Clamp(~found, 1, samples.Length - 1);
-        return Vector2.Lerp(samples[next - 1], samples[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
+        var share = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
+        return Vector2.Lerp(samples[next - 1], samples[next], share);
     }
 
     /// <summary>A point of the path, each stretch as likely as any other of its length.</summary>

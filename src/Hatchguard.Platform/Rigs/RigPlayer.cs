@@ -1,6 +1,6 @@
 namespace Hatchguard.Platform.Rigs;
 
-/// <summary>Shows a rig and plays its animations. A frame only moves the clocks on; the pose is worked out when it is seen.</summary>
+/// <summary>Shows a rig and plays its animations. A frame only moves the clocks on; it is posed when it is drawn.</summary>
 public sealed class RigPlayer : Visual
 {
     /// <summary>The track used unless another is named. Where two tracks move the same thing, the higher one wins.</summary>
@@ -15,7 +15,7 @@ public sealed class RigPlayer : Visual
     /// <summary>Raised once for each event in each pass of an animation, whatever the time scale.</summary>
     public event Action<Playback, RigEvent>? EventReached;
 
-    /// <summary>Setting it, even to the same rig, starts afresh: the first skin, and only the resting animation playing.</summary>
+    /// <summary>Setting it, even to the same rig, starts afresh: the first skin, and only the resting animation.</summary>
     public Rig? Rig
     {
         get => figure?.Rig;
@@ -58,7 +58,7 @@ public sealed class RigPlayer : Visual
     /// <summary>What a track plays, or has played to its end.</summary>
     public Playback? Playing(int track = MainTrack) => tracks[track].Current;
 
-    /// <summary>Starts an animation from its beginning. When the rig has no such animation, gives none and changes nothing.</summary>
+    /// <summary>Starts an animation from its beginning. When the rig lacks it, gives none and changes nothing.</summary>
     public Playback? Play(string animation, bool loop = false, int track = MainTrack)
     {
         if (Rig?.FindAnimation(animation) is not { } found)
@@ -88,7 +88,7 @@ public sealed class RigPlayer : Visual
     /// <summary>Where a bone's pivot is in the world at this moment.</summary>
     public Vector2 PositionOf(string bone) => Owner.ToWorld(Shown.Locate(bone, tracks, SheetToLocal));
 
-    /// <summary>Adds a child, named after a bone, that stays where that bone stands at rest: a place to aim at or throw from.</summary>
+    /// <summary>Adds a child, named after a bone, that stays where the bone is at rest: to aim at or throw from.</summary>
     public SceneObject AddAnchor(string bone) =>
         Owner.AddChild(new SceneObject(bone) { LocalPosition = Shown.Locate(bone, tracks: [], SheetToLocal) });
 

@@ -15,7 +15,7 @@ public abstract class BehaviourTask
     private SceneObject? owner;
 
     /// <summary>The object that the tree runs on.</summary>
-    protected SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is in no tree that is set up.");
+    protected SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is not set up yet.");
 
     /// <summary>Runs once, before the tree's first tick.</summary>
     protected virtual void OnSetUp() { }

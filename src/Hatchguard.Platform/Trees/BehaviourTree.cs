@@ -1,6 +1,6 @@
 namespace Hatchguard.Platform.Trees;
 
-/// <summary>Ticks a tree of tasks once a frame. A failure ends it until its object is next enabled, so a death is told once.</summary>
+/// <summary>Ticks a tree of tasks once a frame. A failure ends it until it is next enabled, so a death is told once.</summary>
 public sealed class BehaviourTree(BehaviourTask root) : Component
 {
     /// <summary>What the last tick gave; inactive before the first tick after enabling.</summary>

@@ -29,15 +29,18 @@ internal static class Puppet
     public static Rig Load(TestEngine test, string lines = "")
     {
         string[] parts = ["shadow", "body", "arm", "armour", "hat"];
-        test.Files["art/puppet.svg"] = $"""<svg viewBox="0 0 200 200">{string.Concat(parts.Select(id => $"<g id=\"{id}\"/>"))}</svg>""";
+        var groups = string.Concat(parts.Select(id => $"<g id=\"{id}\"/>"));
+        test.Files["art/puppet.svg"] = $"""<svg viewBox="0 0 200 200">{groups}</svg>""";
         test.Files["rigs/puppet.rig"] = Text;
         test.Files["rigs/heir.rig"] = $"extends puppet\n{lines}";
         return Rig.At("heir");
     }
 
-    public static RigPlayer Spawn(TestEngine test, string lines = "") => new SceneObject().Spawn().Add(new RigPlayer(Load(test, lines)));
+    public static RigPlayer Spawn(TestEngine test, string lines = "") =>
+        new SceneObject().Spawn().Add(new RigPlayer(Load(test, lines)));
 
-    public static string PartsDrawn(TestEngine test) => string.Join(' ', test.Draw().Select(quad => ((ArtPicture)quad.Picture).Part));
+    public static string PartsDrawn(TestEngine test) =>
+        string.Join(' ', test.Draw().Select(quad => ((ArtPicture)quad.Picture).Part));
 
     public static void AssertHandAt(RigPlayer player, float x, float y)
     {

@@ -20,7 +20,8 @@ public sealed class Findings
         }
         catch (Exception error)
         {
-            Add(error is CsvFormatException or FileNotFoundException or PlayException ? error.Message : error.ToString());
+            var isExplained = error is CsvFormatException or InvalidDataException or FileNotFoundException or PlayException;
+            Add(isExplained ? error.Message : error.ToString());
         }
     }
 

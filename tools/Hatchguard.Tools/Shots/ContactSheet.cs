@@ -22,7 +22,7 @@ internal sealed class ContactSheet
     public static int ColumnsFor(IReadOnlyCollection<Vector2> sizes) =>
         (int)MathF.Ceiling(MathF.Sqrt(sizes.Count * Size.X / Size.Y / sizes.Average(size => size.X / size.Y)));
 
-    /// <summary>An object placed and scaled so that a frame around it, in the art's units, fills a cell. Cells count as one reads.</summary>
+    /// <summary>An object placed and scaled so that a frame around it, in the art's units, fills a cell.</summary>
     public SceneObject Cell(int index, Rect frame)
     {
         var fromUpperLeft = new Vector2(index % columns + 0.5f, index / columns + 0.5f) * cell;

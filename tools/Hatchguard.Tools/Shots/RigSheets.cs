@@ -2,7 +2,7 @@ using Hatchguard.Desktop;
 
 namespace Hatchguard.Tools;
 
-/// <summary>For each folder of rigs, its figures in every skin and as silhouettes; for each rig, a strip of every animation.</summary>
+/// <summary>Each folder of rigs in every skin and as silhouettes, and a strip of every animation of each rig.</summary>
 internal sealed class RigSheets : IShotList
 {
     private const int FramesPerStrip = 10;
@@ -12,8 +12,9 @@ internal sealed class RigSheets : IShotList
 
     private const string Sand = "#d9c08f";
 
-    public IEnumerable<Shot> Shots =>
-        RigFiles.Figures(Installation.Files).GroupBy(path => path.Split('/')[0]).SelectMany(folder => OfFolder(folder.Key, [.. folder]));
+    public IEnumerable<Shot> Shots => RigFiles.Figures(Installation.Files)
+        .GroupBy(path => path.Split('/')[0])
+        .SelectMany(folder => OfFolder(folder.Key, [.. folder]));
 
     private static IEnumerable<Shot> OfFolder(string folder, string[] paths) =>
     [

@@ -7,8 +7,12 @@ internal sealed class AnimationDraft(float seconds)
 
     private readonly OrderedDictionary<(string, string), Statement> lines = [];
 
-    public void Add(Statement line) =>
-        lines[line.Words is [var target, var property, _, ..] ? (target, property) : throw line.Expected("TARGET PROPERTY KEYS")] = line;
+    public void Add(Statement line)
+    {
+        if (line.Words is not [var target, var property, _, ..])
+            throw line.Expected("TARGET PROPERTY KEYS");
+        lines[(target, property)] = line;
+    }
 
     public AnimationDraft Copy()
     {
@@ -21,7 +25,7 @@ internal sealed class AnimationDraft(float seconds)
     public RigAnimation Build(string name, SkeletonDraft skeleton, Pose setUp)
     {
         var byIsEvent = lines.Values.ToLookup(line => line.Words[0] == "event");
-        var events = byIsEvent[true].SelectMany(line => line.Words[2..].Select(time => new RigEvent(line.Words[1], Time(line, time))));
+        var events = byIsEvent[true].SelectMany(line => line.Words[2..], (line, at) => new RigEvent(line.Words[1], Time(line, at)));
         var channels = byIsEvent[false].Select(line => ReadChannel(line, skeleton, setUp));
         return new RigAnimation(name, seconds, [.. channels], [.. events.OrderBy(each => each.Time)]);
     }
@@ -48,17 +52,19 @@ internal sealed class AnimationDraft(float seconds)
             "rotate" => OfBone(PoseProperty.Rotate, atRest: 0),
             "scale" => OfBone(PoseProperty.Scale, atRest: 1),
             "opacity" => Opacity(skeleton.SlotIndex(line, target)),
-            "show" => new SwapChannel(skeleton.SlotIndex(line, target), [.. ReadKeys(line).Select(key => ToSwap(key.Time, key.Value))]),
+            "show" => new SwapChannel(skeleton.SlotIndex(line, target), [.. ReadKeys(line).Select(ToSwap)]),
             var other => throw line.Error($"\"{other}\" can't be animated"),
         };
 
         CurveChannel OfBone(PoseProperty property, float atRest) =>
             new(property, skeleton.BoneIndex(line, target), ReadCurve(line, new Vector2(atRest)));
 
-        CurveChannel Opacity(int slot) => new(PoseProperty.Opacity, slot, ReadCurve(line, new Vector2(setUp.Slots[slot].Opacity)));
+        CurveChannel Opacity(int slot) =>
+            new(PoseProperty.Opacity, slot, ReadCurve(line, new Vector2(setUp.Slots[slot].Opacity)));
 
-        Swap ToSwap(float time, string part) =>
-            part == SkinsOwnPart ? new(time, null, IsSkinsOwn: true) : new(time, skeleton.Part(line, part), IsSkinsOwn: false);
+        Swap ToSwap(WrittenKey key) => key.Value == SkinsOwnPart
+            ? new(key.Time, null, IsSkinsOwn: true)
+            : new(key.Time, skeleton.Part(line, key.Value), IsSkinsOwn: false);
     }
 
     private Curve ReadCurve(Statement line, Vector2 atRest)
@@ -74,7 +80,7 @@ internal sealed class AnimationDraft(float seconds)
         return new KeyedCurve(keys[0].Time == 0 ? keys : [new Keyframe(0, atRest, Ease.Linear), .. keys]);
     }
 
-    private IEnumerable<(float Time, string Value, Ease Ease)> ReadKeys(Statement line)
+    private IEnumerable<WrittenKey> ReadKeys(Statement line)
     {
         var latest = float.NegativeInfinity;
         foreach (var word in line.Words[2..])
@@ -83,10 +89,14 @@ internal sealed class AnimationDraft(float seconds)
                 throw line.Error($"\"{word}\" is not a key such as 0.5:10/out");
             var time = Time(line, when);
             latest = time > latest ? time : throw line.Error($"the key \"{word}\" must be later than the one before it");
-            yield return (time, value, ReadEase(line, ease.FirstOrDefault()));
+            yield return new WrittenKey(time, value, ReadEase(line, ease.FirstOrDefault()));
         }
     }
 
     private float Time(Statement line, string word) =>
-        line.Number(word) is var time && time >= 0 && time <= seconds ? time : throw line.Error($"{word} is outside the animation");
+        line.Number(word) is var time && time >= 0 && time <= seconds
+            ? time
+            : throw line.Error($"{word} is outside the animation");
+
+    private readonly record struct WrittenKey(float Time, string Value, Ease Ease);
 }

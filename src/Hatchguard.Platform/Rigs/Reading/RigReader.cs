@@ -68,7 +68,8 @@ internal sealed class RigReader(AssetStore assets)
                 skins[name] = openSkin = skins.GetValueOrDefault(name) ?? [];
                 break;
             case ["skin", var name, "from", var model]:
-                skins[name] = openSkin = [.. skins.GetValueOrDefault(model) ?? throw statement.Error($"there is no skin \"{model}\"")];
+                var worn = skins.GetValueOrDefault(model) ?? throw statement.Error($"there is no skin \"{model}\"");
+                skins[name] = openSkin = [.. worn];
                 break;
             case ["animation", var name]:
                 openAnimation = Animation(statement, name);

@@ -23,7 +23,7 @@ internal sealed class SkeletonDraft(AssetStore assets)
                 origin = new Vector2(statement.Number(x), statement.Number(y));
                 break;
             case ["bone", not Root and var name, var x, var y, .. var rest]:
-                var parent = statement.Options(rest, "in").GetValueOrDefault("in") ?? bones.GetValueOrDefault(name)?.Parent ?? Root;
+                var parent = statement.Options(rest, "in").GetValueOrDefault("in", bones.GetValueOrDefault(name)?.Parent ?? Root);
                 bones[name] = new BoneDraft(statement, new Vector2(statement.Number(x), statement.Number(y)), parent);
                 break;
             case ["slot", var name, .. var rest]:
@@ -76,8 +76,9 @@ internal sealed class SkeletonDraft(AssetStore assets)
     public int SlotIndex(Statement user, string name) =>
         slots.IndexOf(name) is >= 0 and var index ? index : throw user.Error($"there is no slot \"{name}\"");
 
-    public Picture? Part(Statement user, string name) =>
-        name == NoPart ? null : assets.Load<Picture>($"{art}#{name}") ?? throw user.Error($"the art \"{art}\" has no part \"{name}\"");
+    public Picture? Part(Statement user, string name) => name == NoPart
+        ? null
+        : assets.Load<Picture>($"{art}#{name}") ?? throw user.Error($"the art \"{art}\" has no part \"{name}\"");
 
     private void DeclareSlot(Statement statement, string name, string[] words)
     {

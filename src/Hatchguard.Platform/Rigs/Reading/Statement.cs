@@ -19,7 +19,8 @@ internal sealed record Statement(string File, int Line, string[] Words)
             ? number
             : throw Error($"\"{word}\" is not a number");
 
-    public float PositiveNumber(string word) => Number(word) is > 0 and var number ? number : throw Error($"{word} must be above 0");
+    public float PositiveNumber(string word) =>
+        Number(word) is > 0 and var number ? number : throw Error($"{word} must be above 0");
 
     /// <summary>Reads "X,Y", or one number for both.</summary>
     public Vector2 Pair(string word) => word.Split(',') is [var x, var y] ? new(Number(x), Number(y)) : new(Number(word));
@@ -37,5 +38,6 @@ internal sealed record Statement(string File, int Line, string[] Words)
         return options;
     }
 
-    private static string[] WordsOf(string line) => line.Split('#')[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
+    private static string[] WordsOf(string line) =>
+        line.Split('#')[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
 }
