@@ -19,6 +19,8 @@ public sealed class ContentCheckTests
     [InlineData(typeof(CastCheck), Items, "5004,4,0", "no key item_5004")]
     [InlineData(typeof(TextCheck), "text/item.csv", "item_5004,Cape,Jubah", "unused")]
     [InlineData(typeof(TextCheck), "text/common.csv", "hello,Hello", "each language")]
+    [InlineData(typeof(TextCheck), "text/common.csv", "hello,Hello {0},Halo {1}", "placeholders")]
+    [InlineData(typeof(UnusedTextCheck), "text/common.csv", "play_dead,Play dead,Pura-pura mati", "unused")]
     public void A_broken_line_is_reported_with_its_file_and_row(Type check, string file, string line, string reason)
     {
         var content = new EditedContent().Edit(file, text => text + line);

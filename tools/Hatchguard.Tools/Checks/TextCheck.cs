@@ -1,11 +1,14 @@
+using System.Text.RegularExpressions;
 using CsvSheet = Tolvane.CsvTools.CsvSheet;
 
 namespace Hatchguard.Tools;
 
-/// <summary>Every text stands in every language, once, and none names a hero, item or companion that is gone.</summary>
-public sealed class TextCheck : IContentCheck
+/// <summary>Every text stands once in every language, with the same placeholders, and none names an id that is gone.</summary>
+public sealed partial class TextCheck : IContentCheck
 {
-    private const string Folder = "text";
+    private const string Folder = TextTable.Folder;
+
+    private static readonly string[] Header = ["key", "en", "id"];
 
     public static string FileOf(string category) => $"{Folder}/{category}.csv";
 
@@ -27,14 +30,25 @@ public sealed class TextCheck : IContentCheck
 
     private static void CheckComplete(Findings findings, CsvSheet sheet)
     {
+        if (sheet.Rows is not [var header, ..] || !header.AsSpan().StartsWith(Header))
+            findings.Add(sheet.Error(0, $"the header must begin with {string.Join(',', Header)}").Message);
+
         var keys = new HashSet<string>();
         foreach (var (row, cells) in sheet.Rows.Index())
         {
             if (!keys.Add(cells[0])) findings.Add(sheet.Error(row, $"{cells[0]} is listed twice").Message);
             if (cells.Length != sheet.Rows[0].Length || cells.Contains(""))
                 findings.Add(sheet.Error(row, $"{cells[0]} needs exactly one text in each language").Message);
+            if (cells.Skip(TextTable.EnglishColumn).Select(PlaceholdersOf).Distinct().Count() > 1)
+                findings.Add(sheet.Error(row, $"{cells[0]} has different placeholders in its languages").Message);
         }
     }
+
+    private static string PlaceholdersOf(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+
+    [GeneratedRegex(@"\{[^{}]*\}")]
+    private static partial Regex Placeholder();
 
     private static void CheckUsed(Findings findings, string category, string prefix, IEnumerable<int> ids)
     {

@@ -1,0 +1,74 @@
+using System.Text.RegularExpressions;
+
+namespace Hatchguard.Tools;
+
+/// <summary>Every text is asked for somewhere in the game's sources, so that nobody translates what no player reads.</summary>
+/// <remarks>Keys that end in a number belong to table rows; <see cref="TextCheck"/> looks after those.</remarks>
+public sealed partial class UnusedTextCheck : IContentCheck
+{
+    /// <summary>Categories whose keys are composed at run time, or are kept as a whole.</summary>
+    private static readonly string[] OpenCategories = ["stats", "mail"];
+
+    /// <summary>Standard words that the tables keep ready whether or not a screen shows them.</summary>
+    private static readonly Dictionary<string, string> Spare = new()
+    {
+        ["battle_pass"] = "battle_pass_title",
+        ["common"] = "claim play level upgrade free comming_soon not_enough_money level_short_cut confirm gift_code rewards "
+            + "tap_to_close time_to_prepare go_home free_reward round quit_noti",
+        ["companion_buff"] = "companion_role",
+        ["daily_reward"] = "daily_reward_title day_only",
+        ["fuse"] = "fuse_title upgrade_item_describe",
+        ["inventory"] = "change_hero inventory_title inventory_items upgrade_material dismantle equip unequip reach_max "
+            + "inventory_heroes fuse_title upgrade_item_describe",
+        ["map"] = "world chapter_length clear_map completed_map",
+        ["quest"] = "daily_quest_title achievement new_quest_in",
+        ["setting"] = "setting_title sound music connected backup save_data sign_in",
+        ["shop"] = "bundle gacha_hero gacha gem upgrade_material open_gacha dismantle equip shop_title unequip daily_card",
+    };
+
+    public void Run(Findings findings)
+    {
+        var sources = Sources();
+        var files = AssetStore.Current.Files;
+        foreach (var file in files.List(TextTable.Folder))
+        {
+            var category = Path.GetFileNameWithoutExtension(file);
+            if (OpenCategories.Contains(category) || TextTable.Read(files, file) is not { } sheet) continue;
+
+            HashSet<string> used = [.. KeysAskedFor(category, sources), .. Spare.GetValueOrDefault(category, "").Split(' ')];
+            foreach (var (row, key) in sheet.Rows.Select(cells => cells[TextTable.KeyColumn]).Index().Skip(1))
+            {
+                if (!used.Contains(key) && !NumberedKey().IsMatch(key))
+                    findings.Add(sheet.Error(row, $"{key} is unused: nothing reads R.{category}.{key}").Message);
+            }
+        }
+    }
+
+    /// <summary>The keys read through their accessor, or spelled out in a file that also spells out the category.</summary>
+    private static IEnumerable<string> KeysAskedFor(string category, List<string> sources) =>
+        from source in sources
+        let accessors = Regex.Matches(source, $@"\bR\.@?{category}\.@?(\w+)")
+        from match in source.Contains($"\"{category}\"") ? accessors.Concat(QuotedWord().Matches(source)) : accessors
+        select match.Groups[1].Value;
+
+    private static string SourceFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Hatchguard.slnx")))
+            folder = folder.Parent ?? throw new FileNotFoundException("Unused texts can only be found inside a working copy.");
+        return Path.Combine(folder.FullName, "src");
+    }
+
+    private static List<string> Sources() =>
+    [
+        .. Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.EndsWith(".g.cs", StringComparison.Ordinal))
+            .Select(File.ReadAllText),
+    ];
+
+    [GeneratedRegex(@"_\d+$")]
+    private static partial Regex NumberedKey();
+
+    [GeneratedRegex("\"(\\w+)\"")]
+    private static partial Regex QuotedWord();
+}
