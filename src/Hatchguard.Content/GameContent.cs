@@ -7,6 +7,8 @@ public static class GameContent
     {
         TextTable.Register(assets);
         Screens.Register(assets);
+        SharedWidgets.Register(assets);
+        CommonPopups.Register(assets);
         BootScene.Register(assets);
         assets.AddScene(GameConstant.MAIN_UI, () => []);
     }

@@ -6,8 +6,6 @@ namespace Hatchguard.Platform.Widgets;
 /// </summary>
 public class ScrollView(Axis axis) : Component, IDragTarget, IWheelTarget
 {
-    private const float UnitsPerNotch = 140;
-
     // A fling loses this share of its speed in each frame.
     private const float Friction = 0.1f;
     private const float RestingSpeed = 0.2f;
@@ -31,15 +29,13 @@ public class ScrollView(Axis axis) : Component, IDragTarget, IWheelTarget
     public SceneObject Content { get; } = new("content");
     public bool IsDragging { get; private set; }
 
-    /// <summary>False leaves it to another component to keep the content in sight.</summary>
-    public bool StopsAtEnds { get; set; } = true;
-
-    public bool HasInertia { get; set; } = true;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public float UnitsPerNotch { get; set; } = 140;
 
     public float ViewLength => axis.Of(Owner.Bounds.Size);
     public float ContentLength => axis.Of(Content.Bounds.Size);
     public float MaxOffset => Math.Max(ContentLength - ViewLength, 0);
-    public bool CanScroll => MaxOffset >= 1 || !StopsAtEnds;
+    public bool CanScroll => MaxOffset >= 1;
 
     /// <summary>How much of the content has gone out at the top or the left.</summary>
     public float Offset
@@ -99,7 +95,7 @@ public class ScrollView(Axis axis) : Component, IDragTarget, IWheelTarget
     protected override void OnUpdate()
     {
         if (IsDragging)
-            speed = HasInertia ? (speed + Offset - lastOffset) / 2 : 0;
+            speed = (speed + Offset - lastOffset) / 2;
         else if (Offset != Bounded(Offset))
             SpringIntoBounds();
         else if (speed != 0)
@@ -111,7 +107,7 @@ public class ScrollView(Axis axis) : Component, IDragTarget, IWheelTarget
         Scrolled?.Invoke(NormalizedPosition);
     }
 
-    private float Bounded(float offset) => StopsAtEnds ? Math.Clamp(offset, 0, MaxOffset) : offset;
+    private float Bounded(float offset) => Math.Clamp(offset, 0, MaxOffset);
 
     private void EndDrag()
     {

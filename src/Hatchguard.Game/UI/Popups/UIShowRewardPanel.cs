@@ -1,0 +1,13 @@
+namespace Hatchguard.Game.UI;
+
+/// <summary>Shows what a claim granted, until it is tapped away.</summary>
+public sealed class UIShowRewardPanel : APanelController<ToastRewardProperties>
+{
+    public required SceneObject rewardAnchor;
+
+    private readonly ViewList<IconView> iconViews = new();
+
+    protected override void OnPropertiesSet() => InitOrUpdateView();
+
+    private void InitOrUpdateView() => iconViews.ShowRewards(Properties.rewards, rewardAnchor);
+}
