@@ -18,7 +18,8 @@ public sealed class MoneyTests
         Assert.True(Money.SubOne(MoneyType.Gem, start + 48));
         Money.SubManyMoney([Resource.Money(MoneyType.Gem, 5), Resource.Money(MoneyType.Gem, 1)]);
 
-        Assert.Equal((1, start + 50, start + 48), (Balance(MoneyType.Gem), Balance(MoneyType.EarnGem), Balance(MoneyType.SpentGem)));
+        Assert.Equal(1, Balance(MoneyType.Gem));
+        Assert.Equal((start + 50, start + 48), (Balance(MoneyType.EarnGem), Balance(MoneyType.SpentGem)));
     }
 
     [Fact]
@@ -31,6 +32,20 @@ public sealed class MoneyTests
         Money.AddManyMoney([Resource.Money(MoneyType.Exp, -5)]);
 
         Assert.All([MoneyType.VipPoint, MoneyType.SummonPoint, MoneyType.Exp], id => Assert.Equal(0, Balance(id)));
+    }
+
+    [Fact]
+    public void The_player_is_told_the_first_shortfall_of_a_price()
+    {
+        using var game = TestGame.WithFrame();
+        Money.SetOne(MoneyType.Coin, 30);
+        Resource[] price = [Resource.Money(MoneyType.Coin, 100), Resource.Money(MoneyType.Gem, 1_000_000)];
+
+        Assert.False(Money.IsEnoughManyMoney(price, showPopup: false));
+        Assert.False(game.Wait(0.4f).ShowsText("Not enough, you need 70"));
+
+        Assert.False(Money.IsEnoughManyMoney(price, showPopup: true));
+        Assert.True(game.Wait(0.4f).ShowsText("Not enough, you need 70"));
     }
 
     [Theory]
@@ -61,6 +76,6 @@ public sealed class MoneyTests
         Assert.Equal(24, Balance(MoneyType.Stamina));
     }
 
-    private static TestGame WithStaminaRules() =>
-        new EditedContent().WithTable(PathUtils.campaignStaminaConfig, "max_stamina,time_interval,stamina_bonus\n20,300,5").Play();
+    private static TestGame WithStaminaRules() => new EditedContent()
+        .WithTable(PathUtils.campaignStaminaConfig, "max_stamina,time_interval,stamina_bonus\n20,300,5").Play();
 }

@@ -111,7 +111,8 @@ public sealed class SaveTests
             Reward.RecieveManyRewards([new(0, 0, 10), new(1, 1001, 1), new(2, 21001, 1)]);
 
             Assert.All(Money.GetMoneyList(), balance => Assert.True(balance.number >= 0));
-            Assert.Distinct(Bag.GetItemResources().Concat(Bag.GetEquipmentItemWithIdCharacter(21001)).Select(item => item.inventoryId));
+            var items = Bag.GetItemResources().Concat(Bag.GetEquipmentItemWithIdCharacter(21001));
+            Assert.Distinct(items.Select(item => item.inventoryId));
             Assert.NotEmpty(Heroes.GetCurrentCharacter()!.characterStats);
             Assert.True(Heroes.GetAllCharacter().Length >= PlayerCharacter.LineupSize);
         });
@@ -174,7 +175,8 @@ public sealed class SaveTests
         return new Dictionary<string, string>(game.Step().Saves.Load());
     }
 
-    private static Dictionary<string, string> With(Dictionary<string, string> save, string key, string text) => new(save) { [key] = text };
+    private static Dictionary<string, string> With(Dictionary<string, string> save, string key, string text) =>
+        new(save) { [key] = text };
 
     /// <summary>A store that has saved these in turn: the last is the save, the one before it the backup.</summary>
     private static MemorySaveStore StoreOf(params Dictionary<string, string>[] saves)

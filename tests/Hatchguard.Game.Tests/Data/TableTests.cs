@@ -86,6 +86,7 @@ public sealed class TableTests
         Assert.Null(LoadFromResource<ItemStatCollection>("Collection", "gone"));
         Assert.Null(LoadFromResource<ItemStatCollection>("Collection/gone"));
 
-        Assert.Equal([FileOf(PathUtils.itemStats), FileOf("Collection/gone")], content.FilesRead.Where(file => file.StartsWith("tables")));
+        var tablesRead = content.FilesRead.Where(file => file.StartsWith("tables"));
+        Assert.Equal([FileOf(PathUtils.itemStats), FileOf("Collection/gone")], tablesRead);
     }
 }

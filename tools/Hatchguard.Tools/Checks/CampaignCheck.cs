@@ -15,13 +15,14 @@ public sealed class CampaignCheck : IContentCheck
     private static void CheckStages(Findings findings)
     {
         var table = GetCampaignConfigCollection();
+        var (costs, losses) = (GetCampaignRequireConfigCollection(), GetCampaignLoseConfigCollection());
         var previous = PlayerCampaignSaveLoad.NothingPassed;
         foreach (var row in table.dataGroups)
         {
             findings.At(table, row)
                 .Expect(table.GetNextStage(previous) == row, $"stage {row.stage} does not follow {previous}")
-                .Expect(GetCampaignRequireConfigCollection().GetCampaignRequireData(row.stage) is not null, "the stage has no cost")
-                .Expect(GetCampaignLoseConfigCollection().GetStageCampaignWithStageId(row.stage) is not null, "a loss pays nothing")
+                .Expect(costs.GetCampaignRequireData(row.stage) is not null, "the stage has no cost")
+                .Expect(losses.GetStageCampaignWithStageId(row.stage) is not null, "a loss pays nothing")
                 .Expect(GetLevelGamePlayCollection().GetGamePlayData(row.stage).stage == row.stage, "the stage has no rounds");
             previous = row.stage;
         }
@@ -46,12 +47,13 @@ public sealed class CampaignCheck : IContentCheck
         foreach (var (index, round) in table.dataGroups.SelectMany(stage => stage.dataRounds.Index()))
             findings.At(table, round).Expect(round.round == index + 1, $"expected round {index + 1}");
 
+        var (enemies, factions) = (GetEnemyStat(), GetFactionRestrainCollection());
         foreach (var wave in table.Source.Records.OfType<EnemyData>())
         {
             findings.At(table, wave)
-                .Expect(GetEnemyStat().GetItemStatDataWithItemId(wave.characterId) is not null, $"there is no enemy {wave.characterId}")
+                .Expect(enemies.GetItemStatDataWithItemId(wave.characterId) is not null, $"there is no enemy {wave.characterId}")
                 .Expect(wave is { count: >= 0, level: > 0, star: > 0, timeInterval: >= 0 }, "a number is too small")
-                .Expect(GetFactionRestrainCollection().GetFactionRestrainData(wave.faction) is not null, $"there is no faction {wave.faction}");
+                .Expect(factions.GetFactionRestrainData(wave.faction) is not null, $"there is no faction {wave.faction}");
         }
     }
 

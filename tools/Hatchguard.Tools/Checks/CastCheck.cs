@@ -18,10 +18,10 @@ public sealed class CastCheck : IContentCheck
 
     private static void CheckHeroes(Findings findings)
     {
-        var table = GetCharacterStat();
+        var (table, growth) = (GetCharacterStat(), GetCharacterConfigCollection());
         findings.Unique(table, table.dataGroups, row => row.id);
         foreach (var row in table.dataGroups)
-            ExpectGrowth(findings.At(table, row), row.statTypes, type => GetCharacterConfigCollection().GetStatConfigData(row.id, type));
+            ExpectGrowth(findings.At(table, row), row.statTypes, type => growth.GetStatConfigData(row.id, type));
 
         foreach (var hero in Heroes)
         {
@@ -39,10 +39,10 @@ public sealed class CastCheck : IContentCheck
 
     private static void CheckEnemies(Findings findings)
     {
-        var table = GetEnemyStat();
+        var (table, growth) = (GetEnemyStat(), GetEnemyConfigCollection());
         findings.Unique(table, table.dataGroups, row => row.id);
         foreach (var row in table.dataGroups)
-            ExpectGrowth(findings.At(table, row), row.statTypes, type => GetEnemyConfigCollection().GetStatConfigData(row.id, type));
+            ExpectGrowth(findings.At(table, row), row.statTypes, type => growth.GetStatConfigData(row.id, type));
     }
 
     private static void CheckItems(Findings findings)

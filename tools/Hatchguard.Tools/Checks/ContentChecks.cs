@@ -1,6 +1,6 @@
 namespace Hatchguard.Tools;
 
-/// <summary>One aspect of the content to verify. Every class of this kind is found by itself and run in a game of its own.</summary>
+/// <summary>One aspect of the content to verify. Every such class is found by itself and gets a game of its own.</summary>
 public interface IContentCheck
 {
     void Run(Findings findings);
@@ -11,7 +11,12 @@ public static class ContentChecks
 {
     /// <summary>The faults, each once although a broken table stops every check that reads it.</summary>
     public static IReadOnlyList<string> Run(IContentFiles files) =>
-        [.. Discovery.All<IContentCheck>().AsParallel().SelectMany(check => Run(check, files)).Distinct().Order(StringComparer.Ordinal)];
+    [
+        .. Discovery.All<IContentCheck>().AsParallel()
+            .SelectMany(check => Run(check, files))
+            .Distinct()
+            .Order(StringComparer.Ordinal),
+    ];
 
     public static IReadOnlyList<string> Run(IContentCheck check, IContentFiles files)
     {

@@ -31,7 +31,7 @@ public sealed class EconomyCheck : IContentCheck
 
         var entries = table.Source.Records.OfType<GachaSubSubData>().ToList();
         foreach (var entry in entries)
-            findings.At(table, entry).NeedsResource(entry.rewardType, entry.rewardId).Expect(entry.weight > 0, "it has no weight");
+            findings.At(table, entry).NeedsResource(entry.rewardType, entry.rewardId).Expect(entry.weight > 0, "no weight");
 
         var drawn = entries.Select(entry => entry.rewardId).ToHashSet();
         foreach (var hero in CastCheck.Heroes)
@@ -60,7 +60,8 @@ public sealed class EconomyCheck : IContentCheck
         foreach (var (index, pack) in shop.Source.Records.OfType<RawPackInfo>().Index())
         {
             check(findings.At(shop, pack).Expect(pack.rewards.Length > 0, "the pack is empty"), index);
-            if (pack is StaminaPackData priced) findings.At(shop, pack).NeedsResource((int)ResourceType.MoneyType, priced.requireId);
+            if (pack is StaminaPackData priced)
+                findings.At(shop, pack).NeedsResource((int)ResourceType.MoneyType, priced.requireId);
         }
     }
 
@@ -90,8 +91,10 @@ public sealed class EconomyCheck : IContentCheck
         ExpectCountedFromOne(findings, GetBattlePassCollection(), tier => tier.id);
     }
 
-    private static void ExpectCountedFromOne<TRow>(Findings findings, RowTable<TRow> table, Func<TRow, int> idOf) where TRow : class
+    private static void ExpectCountedFromOne<TRow>(Findings findings, RowTable<TRow> table, Func<TRow, int> idOf)
+        where TRow : class
     {
-        foreach (var (index, row) in table.dataGroups.Index()) findings.At(table, row).Expect(idOf(row) == index + 1, $"expected id {index + 1}");
+        foreach (var (index, row) in table.dataGroups.Index())
+            findings.At(table, row).Expect(idOf(row) == index + 1, $"expected id {index + 1}");
     }
 }

@@ -23,6 +23,10 @@ public sealed class TableCheck : IContentCheck
 
         if (!table.Source.Records.Any()) findings.Add(table.Source.Error(0, "the table is empty").Message);
         foreach (var reward in table.Source.Records.OfType<Reward>())
-            findings.At(table, reward).NeedsResource(reward.resType, reward.resId).Expect(reward.resNumber >= 0, "negative amount");
+        {
+            findings.At(table, reward)
+                .NeedsResource(reward.resType, reward.resId)
+                .Expect(reward.resNumber >= 0, "the amount is negative");
+        }
     }
 }

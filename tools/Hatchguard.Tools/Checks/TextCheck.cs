@@ -55,7 +55,8 @@ public sealed partial class TextCheck : IContentCheck
         var sheet = Read(FileOf(category));
         foreach (var (row, key) in sheet.Rows.Select(cells => cells[0]).Index())
         {
-            if (key.StartsWith(prefix, StringComparison.Ordinal) && int.TryParse(key[prefix.Length..], out var id) && !ids.Contains(id))
+            if (!key.StartsWith(prefix, StringComparison.Ordinal)) continue;
+            if (int.TryParse(key[prefix.Length..], out var id) && !ids.Contains(id))
                 findings.Add(sheet.Error(row, $"{key} is unused: no table has a row {id}").Message);
         }
     }

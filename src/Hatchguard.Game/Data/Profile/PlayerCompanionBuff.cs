@@ -18,7 +18,8 @@ public sealed class PlayerCompanionBuff
     private readonly PlayerCompanionBuffData companionBuff =
         SaveDocument.LoadOrCreate(KeyUtils.COMPANION_BUFF_DATA, () => new PlayerCompanionBuffData());
 
-    public CompanionBuffState GetCompanionBuffState(int id) => companionBuff.companionDict.GetOrAdd(id, CompanionBuffState.Locked);
+    public CompanionBuffState GetCompanionBuffState(int id) =>
+        companionBuff.companionDict.GetOrAdd(id, CompanionBuffState.Locked);
 
     public void SetCompanionBuff(int id, CompanionBuffState state)
     {

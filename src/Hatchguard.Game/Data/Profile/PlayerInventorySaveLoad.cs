@@ -14,7 +14,8 @@ public sealed class PlayerInventorySaveLoad : DataSave<ItemResource>
         AddData(item);
     }
 
-    public PlayerEquipment? EquipmentOf(int characterId) => playerEquipments.FirstWith(characterId, static worn => worn.characterId);
+    public PlayerEquipment? EquipmentOf(int characterId) =>
+        playerEquipments.FirstWith(characterId, static worn => worn.characterId);
 
     public void Wear(int characterId, ItemResource item) => EquipmentFor(characterId).AddData(item);
 

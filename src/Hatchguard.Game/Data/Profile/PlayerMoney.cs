@@ -138,7 +138,10 @@ public sealed class PlayerMoney
     /// <summary>A currency never held starts at 0.</summary>
     private Resource BalanceOf(MoneyType id)
     {
-        if (!resourceDic.TryGetValue(id, out var balance)) resourceList.AddData(resourceDic[id] = balance = Resource.Money(id, 0));
+        if (resourceDic.TryGetValue(id, out var balance)) return balance;
+
+        resourceDic[id] = balance = Resource.Money(id, 0);
+        resourceList.AddData(balance);
         return balance;
     }
 

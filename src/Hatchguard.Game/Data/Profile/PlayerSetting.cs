@@ -5,7 +5,8 @@ namespace Hatchguard.Game.Data;
 /// <summary>The player's choice of music, sound and language.</summary>
 public sealed class PlayerSetting
 {
-    private readonly PlayerSettingData settingData = SaveDocument.LoadOrCreate(KeyUtils.SETTING_DATA, () => new PlayerSettingData());
+    private readonly PlayerSettingData settingData =
+        SaveDocument.LoadOrCreate(KeyUtils.SETTING_DATA, () => new PlayerSettingData());
 
     public bool IsOpenMusic() => settingData.onMusic;
 

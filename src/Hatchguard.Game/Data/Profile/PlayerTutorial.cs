@@ -5,7 +5,8 @@ namespace Hatchguard.Game.Data;
 /// <summary>How far the player is in the tutorial, whose steps count from 1.</summary>
 public sealed class PlayerTutorial
 {
-    private readonly PlayerTutorialData tutorialData = SaveDocument.LoadOrCreate(KeyUtils.TUTORIAL, () => new PlayerTutorialData());
+    private readonly PlayerTutorialData tutorialData =
+        SaveDocument.LoadOrCreate(KeyUtils.TUTORIAL, () => new PlayerTutorialData());
 
     public int GetStep() => tutorialData.currentStep;
 

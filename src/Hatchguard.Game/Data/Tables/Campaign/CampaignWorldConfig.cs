@@ -13,13 +13,13 @@ public sealed class CampaignWorldConfig
     /// <summary>The campaign's very last stage.</summary>
     public int GetMaxStage()
     {
-        if (modeConfigList is not [.., var mode]) return Missing("mode config");
-        if (mode.mapList is not [.., var map]) return Missing("map list");
-        return map.stageList is [.., var last] ? last.stage : Missing("stage list");
+        if (modeConfigList is not [.., var mode]) return Missing("GetMaxStage(): mode config null");
+        if (mode.mapList is not [.., var map]) return Missing("GetMaxStage(): map list null");
+        return map.stageList is [.., var last] ? last.stage : Missing("GetMaxStage(): stage list null");
 
-        static int Missing(string what)
+        static int Missing(string message)
         {
-            Log.Error($"GetMaxStage(): {what} null");
+            Log.Error(message);
             return 0;
         }
     }

@@ -37,5 +37,6 @@ public sealed class FirstTimeData
         itemList = RewardsOf(ResourceType.ItemType);
     }
 
-    private List<Resource> RewardsOf(ResourceType type) => [.. Reward.GetResources(rewards).Where(gift => gift.type == (int)type)];
+    private List<Resource> RewardsOf(ResourceType type) =>
+        [.. Reward.GetResources(rewards).Where(gift => gift.type == (int)type)];
 }

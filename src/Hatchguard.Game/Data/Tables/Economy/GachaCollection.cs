@@ -40,7 +40,9 @@ public sealed class GachaData
     /// <summary>Everything the pack can give, each once.</summary>
     public Reward[] GetRewardList()
     {
-        rewardDict ??= Entries.DistinctBy(entry => entry.rewardId).ToDictionary(entry => entry.rewardId, entry => entry.GetReward());
+        rewardDict ??= Entries.Select(entry => entry.GetReward())
+            .DistinctBy(prize => prize.resId)
+            .ToDictionary(prize => prize.resId);
         return [.. rewardDict.Values];
     }
 
