@@ -10,6 +10,6 @@ public static class GameContent
         SharedWidgets.Register(assets);
         CommonPopups.Register(assets);
         BootScene.Register(assets);
-        assets.AddScene(GameConstant.MAIN_UI, () => []);
+        HomeScene.Register(assets);
     }
 }

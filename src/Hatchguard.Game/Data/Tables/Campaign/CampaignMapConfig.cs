@@ -17,6 +17,9 @@ public sealed class CampaignMapConfig : WindowProperties
 
     public static int GetMapId(int stageId) => stageId % CampaignModeConfig.StageIdsPerMode / StageIdsPerMap;
 
+    /// <summary>What the map is called in the player's language.</summary>
+    public static string NameOf(int mapId) => Localization.Current.Get("map", $"map_{mapId}");
+
     public CampaignStageData? GetFirstStage() => stageList.FirstOrDefault();
 
     public CampaignStageData? GetNextStage(int stage) => stageList.Find(row => row.stage > stage);

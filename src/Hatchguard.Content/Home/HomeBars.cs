@@ -1,0 +1,67 @@
+namespace Hatchguard.Content;
+
+/// <summary>The balances along the top of the home and the tabs along its bottom.</summary>
+public static class HomeBars
+{
+    private const float TabWidth = 330;
+    private const float TabBarHeight = 150;
+
+    public static UITopHomeMain Top() =>
+        Page(
+            Label(R.common.level).Pinned(Align.TopLeft, 104, 2).Scaled(0.8f),
+            SharedWidgets.MoneyBar(MoneyType.Exp, 280).Pinned(Align.TopLeft, 40, 34),
+            Row(44,
+                SharedWidgets.MoneyBar(MoneyType.Stamina, 260).With(Countdown().At(14, -42).Hidden().As(out var countdown)),
+                SharedWidgets.MoneyBar(MoneyType.Coin),
+                SharedWidgets.MoneyBar(MoneyType.Gem)).Named("balances").Pinned(Align.TopRight, 148, 34).As(out var balances),
+            IconButton("settings", 88).Named("top_settings_button").Pinned(Align.TopRight, Theme.Margin, 18).As(out var settings))
+        .Named("top_bar")
+        .RunBy(new UITopHomeMain { moneyBarContainer = balances, staminaTimeView = countdown, setting = settings });
+
+    public static UIBottomHomeMain Bottom()
+    {
+        var selected = Picture.At("Home/tab_selected");
+        return Page(
+                Art("Home/tab_bar").Sized(Screen.Width, TabBarHeight + 10).Pinned(Align.Bottom).Blocking(),
+                Row(0,
+                    TabButton("tab_shop", R.home.shop).As(out var shop),
+                    TabButton("tab_inventory", R.home.heroes).As(out var inventory),
+                    TabButton("tab_world", R.map.world).As(out var world),
+                    TabButton("tab_battle_pass", R.home.battle_pass).As(out var battlePass),
+                    TabButton("tab_merge", R.home.merge).As(out var merge)).Pinned(Align.Bottom))
+            .Named("bottom_bar")
+            .RunBy(new UIBottomHomeMain
+            {
+                on = selected,
+                off = selected,
+                shop = shop,
+                inventory = inventory,
+                world = world,
+                recruit = battlePass,
+                lockBtn = merge,
+            });
+    }
+
+    private static TimeBarView Countdown() =>
+        Row(4, Icon("clock", 30), Label("", Theme.Small).As(out var time)).Named("stamina_countdown")
+            .RunBy(new TimeBarView { timeCountDown = time });
+
+    private static ButtonOnOff TabButton(string icon, string words)
+    {
+        var button = Clickable(Group(
+            Art("Home/tab_selected").Pinned(Align.Bottom).As(out var ground),
+            Icon(icon, 108).Named("icon").At(0, 24),
+            Label(words, Theme.Small).Sized(240, 40).At(0, -48).As(out var title),
+            Icon("arrow_left", 44).At(-112, 18).As(out var left),
+            Icon("arrow_right", 44).At(112, 18).As(out var right)).Named(icon).Sized(TabWidth, TabBarHeight));
+        return button.RunBy(new ButtonOnOff
+        {
+            buttonClick = button,
+            buttonImage = ground,
+            arrowLeft = left.Owner,
+            arrowRight = right.Owner,
+            title = title,
+            yellowColor = Theme.Gold,
+        });
+    }
+}

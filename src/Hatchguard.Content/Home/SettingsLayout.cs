@@ -1,0 +1,66 @@
+namespace Hatchguard.Content;
+
+/// <summary>The settings: a line each for sound, music and language.</summary>
+public static class SettingsLayout
+{
+    private const float LineWidth = 780;
+    private const float PickerWidth = 340;
+
+    public static UIModuleSetting Build()
+    {
+        var dialog = Dialog(Title(R.setting.setting_title), 880, 540, out var close)
+            .With(Switches().At(0, 50).As(out var switches), Language().At(0, -154).As(out var language));
+        return Page(Dim(), dialog)
+            .AsPanel(new UIModuleSetting { buttonClose = close, soundAndMusicView = switches, languageView = language }, dialog);
+    }
+
+    public static LanguageSubView LanguageRow()
+    {
+        var button = Clickable(Card(PickerWidth - 56, LanguageView.RowHeight));
+        return button.With(Label("", Theme.Small).Stretched(12, 0, 12, 8).As(out var name))
+            .RunBy(new LanguageSubView { button = button, languageName = name });
+    }
+
+    private static SoundAndMusicView Switches() =>
+        Column(
+                Line("sound", R.setting.sound, Switch(out var onSound, out var offSound, out var soundText).Named("sound_button").As(out var sound)),
+                Line("music", R.setting.music, Switch(out var onMusic, out var offMusic, out var musicText).Named("music_button").As(out var music)))
+            .RunBy(new SoundAndMusicView
+            {
+                soundBtn = sound,
+                onSound = onSound,
+                offSound = offSound,
+                soundText = soundText,
+                musicBtn = music,
+                onMusic = onMusic,
+                offMusic = offMusic,
+                musicText = musicText,
+            });
+
+    private static LanguageView Language()
+    {
+        var button = LipButton(Hue.Blue, Caption().Stretched(8, 0, 48, 0).As(out var current), Icon("arrow_down", 40).Pinned(Align.Right, 4))
+            .Named("language_button").Sized(PickerWidth, 88);
+        var list = ScrollList(Axis.Vertical, PickerWidth - 56, 520, gap: 0).At(-10, 0);
+        var unfolded = Tooltip(PickerWidth, 560).Named("languages").Blocking().Pinned(Align.BottomRight, 20, -150).Hidden()
+            .With(list, ScrollBarOf(list.View).Pinned(Align.Right, 14));
+        return Line("language", R.home.language, button).With(unfolded)
+            .RunBy(new LanguageView { languageButton = button, currentLanguage = current, list = list, listPanel = unfolded.Owner });
+    }
+
+    private static Image Line(string icon, string words, IScenePiece control) =>
+        Well(LineWidth, 120).With(
+            Icon(icon, 80).Pinned(Align.Left, 24),
+            Label(words, Theme.Action).Pinned(Align.Left, 124),
+            control.Pinned(Align.Right, 20));
+
+    /// <summary>The view centres the word on the look that is shown, so each look stands where the word belongs.</summary>
+    private static Button Switch(out SceneObject on, out SceneObject off, out Text word)
+    {
+        on = Look("on").With(Label().As(out word));
+        off = Look("off");
+        return Clickable(Group(on, off).Sized(260, 88));
+
+        static SceneObject Look(string state) => Group(Art($"Kit/toggle_{state}").At(130, 0)).At(-70, 0);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Hatchguard.Game.UI;
+
+/// <summary>The middle of the world window: the stage that is played next, its cost, and the way into it.</summary>
+public sealed class UICenterWorld : Component
+{
+    public required MoneyBarRequireView requireView;
+    public required Button onClickCampaign;
+    public required Button buttonChest;
+    public required Button selectMapBtn;
+    public required Text mapTitle;
+    public required Text currentStage;
+    public required Image mapIcon;
+
+    private Resource require = new();
+    private CampaignStageData nextStage = new();
+
+    private static CampaignRequireConfigCollection requireCollection => LoadResourceController.GetCampaignRequireConfigCollection();
+    private static CampaignConfigCollection campaignCollection => LoadResourceController.GetCampaignConfigCollection();
+    private static PlayerCampaign playerCampaign => DataPlayer.GetModule<PlayerCampaign>();
+    private static PlayerMoney Money => DataPlayer.GetModule<PlayerMoney>();
+
+    /// <summary>Looks up the stage to play and what it costs.</summary>
+    public void InitData()
+    {
+        var position = playerCampaign.GetCurrentStage();
+        nextStage = campaignCollection.GetStageToPlay(position) ?? throw new InvalidOperationException($"No stage follows {position}.");
+        require = requireCollection.GetCampaignRequireData(nextStage.stage)?.require.GetResource() ?? Resource.Money(MoneyType.Stamina, 0);
+    }
+
+    public void InitButtons()
+    {
+        onClickCampaign.Clicked += OnClickCampaign;
+        buttonChest.Clicked += OnClickChest;
+        selectMapBtn.Clicked += OnClickSelectMap;
+    }
+
+    public void InitOrUpdateView()
+    {
+        InitData();
+        var map = CampaignMapConfig.GetMapId(nextStage.stage);
+        mapIcon.Picture = LoadResourceController.GetCampaignMapIcon(map);
+        mapTitle.Value = CampaignMapConfig.NameOf(map);
+        currentStage.Value = UtilityManager.FormatCampaignStageToLocalize(nextStage.stage);
+        requireView.SetData(require);
+    }
+
+    public void OnClickCampaign()
+    {
+        if (Money.IsEnoughMoney(require, showPopup: true))
+            UIFrame.Required.ShowPanel(PanelIds.Foundation, new FoundationProperties(Fight));
+    }
+
+    /// <summary>Previews the rewards: for a stage that lies behind the player, those that even a loss brings.</summary>
+    public void OnClickChest()
+    {
+        var isReplay = nextStage.stage < playerCampaign.GetLastStagePass();
+        var row = isReplay ? LoadResourceController.GetCampaignLoseConfigCollection().GetStageCampaignWithStageId(nextStage.stage) : null;
+        Popup.Rewards((row ?? nextStage).rewards);
+    }
+
+    public void OnClickSelectMap()
+    {
+        if (campaignCollection.GetModeCampaignWithStageId(playerCampaign.GetCurrentStage()) is { } mode)
+            UIFrame.Required.ShowPanel(PanelIds.MapCampaign, mode);
+    }
+
+    private void Fight()
+    {
+        Money.SubOne((MoneyType)require.id, require.number);
+        this.ShowLoading(GameConstant.GAME_PLAY);
+        this.PushEvent(EventTracking.stage_start);
+    }
+}
