@@ -43,7 +43,7 @@ public static class SettingsLayout
             .Named("language_button").Sized(PickerWidth, 88);
         var list = ScrollList(Axis.Vertical, PickerWidth - 56, 520, gap: 0).At(-10, 0);
         var unfolded = Tooltip(PickerWidth, 560).Named("languages").Blocking().Pinned(Align.BottomRight, 20, -150).Hidden()
-            .With(list, ScrollBarOf(list.View).Pinned(Align.Right, 14));
+            .With(list, ScrollBarOf(list).Pinned(Align.Right, 14));
         return Line("language", R.home.language, button).With(unfolded)
             .RunBy(new LanguageView { languageButton = button, currentLanguage = current, list = list, listPanel = unfolded.Owner });
     }
