@@ -8,8 +8,7 @@ public static class HomeBars
 
     public static UITopHomeMain Top() =>
         Page(
-            Label(R.common.level).Pinned(Align.TopLeft, 104, 2).Scaled(0.8f),
-            SharedWidgets.MoneyBar(MoneyType.Exp, 280).Pinned(Align.TopLeft, 40, 34),
+            Level().Pinned(Align.TopLeft, 40, 34),
             Row(44,
                 SharedWidgets.MoneyBar(MoneyType.Stamina, 260).With(Countdown().At(14, -42).Hidden().As(out var countdown)),
                 SharedWidgets.MoneyBar(MoneyType.Coin),
@@ -42,6 +41,13 @@ public static class HomeBars
             });
     }
 
+    private static MoneyBarView Level()
+    {
+        var bar = SharedWidgets.MoneyBar(MoneyType.Exp, 280);
+        bar.value.Stretched(186, 0, 18, 0).Aligned(Align.Left);
+        return bar.With(Label(R.common.level).Stretched(64, 0, 102, 0).Aligned(Align.Right));
+    }
+
     private static TimeBarView Countdown() =>
         Row(4, Icon("clock", 30), Label("", Theme.Small).As(out var time)).Named("stamina_countdown")
             .RunBy(new TimeBarView { timeCountDown = time });
@@ -50,7 +56,7 @@ public static class HomeBars
     {
         var button = Clickable(Group(
             Art("Home/tab_selected").Pinned(Align.Bottom).As(out var ground),
-            Icon(icon, 108).Named("icon").At(0, 24),
+            Icon(icon, 100).Named("icon").At(0, 18),
             Label(words, Theme.Small).Sized(240, 40).At(0, -48).As(out var title),
             Icon("arrow_left", 44).At(-112, 18).As(out var left),
             Icon("arrow_right", 44).At(112, 18).As(out var right)).Named(icon).Sized(TabWidth, TabBarHeight));

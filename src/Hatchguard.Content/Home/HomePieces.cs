@@ -21,7 +21,7 @@ public static class HomePieces
         foreach (var slot in Enumerable.Range(0, figures.Length))
         {
             figures[slot] = Group().RunBy(new RigPlayer { RestingAnimation = "idle", IsInInterface = true });
-            party.With(Showcase(scale, figures[slot]).At((slot - Middle) * pitch, 0));
+            party.With(figures[slot].Scaled(scale).At((slot - Middle) * pitch, 0));
         }
         return party.RunBy(new LineupFigures { figures = figures });
     }

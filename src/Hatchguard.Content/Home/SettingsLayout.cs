@@ -8,8 +8,10 @@ public static class SettingsLayout
 
     public static UIModuleSetting Build()
     {
-        var dialog = Dialog(Title(R.setting.setting_title), 880, 540, out var close)
-            .With(Switches().At(0, 50).As(out var switches), Language().At(0, -154).As(out var language));
+        var dialog = Dialog(Title(R.setting.setting_title), 880, 610, out var close).With(
+            Switches().At(0, 85).As(out var switches),
+            Paragraph(R.home.language_note, LineWidth, 70, Theme.Body with { Size = 24 }).At(0, -226),
+            Language().At(0, -119).As(out var language));
         return Page(Dim(), dialog)
             .AsPanel(new UIModuleSetting { buttonClose = close, soundAndMusicView = switches, languageView = language }, dialog);
     }
