@@ -1,0 +1,39 @@
+namespace Hatchguard.Platform.Tests.Widgets;
+
+public sealed class ImageTests : IDisposable
+{
+    private readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_corners_and_its_round_end_when_half_filled()
+    {
+        stage.Test.Files["art/bar.svg"] = """<svg viewBox="0 0 60 60" data-slice="10 20 15 5"/>""";
+        stage.Box(400, 100).Add(new Image(Picture.At("bar")) { FillAmount = 0.5f });
+
+        var pieces = stage.Test.Draw().Select(OnScreen).ToArray();
+
+        Assert.Equal(9, pieces.Length);
+        Assert.Equal(new Rect(new(760, 490), new(770, 510)), pieces[0]);
+        Assert.Equal(new Rect(new(945, 585), new(960, 590)), pieces[8]);
+    }
+
+    [Fact]
+    public void A_plain_picture_keeps_its_aspect_and_is_cut_off_by_its_fill()
+    {
+        stage.Test.Files["art/egg.svg"] = """<svg viewBox="0 0 50 100"/>""";
+        stage.Box(200, 200).Add(new Image(Picture.At("egg")) { KeepsAspect = true, FillAmount = 0.25f, FillDirection = FillDirection.Up });
+
+        var quad = Assert.Single(stage.Test.Draw());
+
+        Assert.Equal(new Rect(new(0, 75), new(50, 100)), quad.Source);
+        Assert.Equal(new Rect(new(910, 590), new(1010, 640)), OnScreen(quad));
+    }
+
+    private static Rect OnScreen(Quad quad)
+    {
+        var area = quad.Source.Transformed(quad.Transform);
+        return new Rect(Vector2.Round(area.Min), Vector2.Round(area.Max));
+    }
+}
