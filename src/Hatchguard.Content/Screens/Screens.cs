@@ -11,7 +11,7 @@ public static class Screens
 
     public static void Register(AssetStore assets) => assets.AddTemplate(FramePath, () => Frame());
 
-    /// <summary>A scene's canvas with its two layers. The overlays (bars, a HUD) stand above the windows, below the panels.</summary>
+    /// <summary>A scene's canvas with its two layers. The overlays (bars, a HUD) stand between windows and panels.</summary>
     public static UIFrame Frame(params IEnumerable<IScenePiece> overlays)
     {
         var shade = Dim().Hidden().Owner;

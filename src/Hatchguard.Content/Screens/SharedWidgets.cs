@@ -27,7 +27,8 @@ public static class SharedWidgets
     /// <summary>With a currency it follows the player's balance; without, it shows what it is given.</summary>
     public static MoneyBarView MoneyBar(MoneyType currency = MoneyType.None, float width = 240)
     {
-        var fill = Art(currency == MoneyType.Exp ? "Kit/bar_blue" : "Kit/bar_green").Named("fill").Stretched(30, 7, 7, 7).Hidden();
+        var fill = Art(currency == MoneyType.Exp ? "Kit/bar_blue" : "Kit/bar_green").Named("fill")
+            .Stretched(30, 7, 7, 7).Hidden();
         fill.BorderScale = 1.75f;
 
         // The view gives its icon the picture's own size, so the icon is scaled and not sized.
@@ -40,7 +41,10 @@ public static class SharedWidgets
 
     /// <summary>A currency's icon and a cost, as large as they are.</summary>
     public static MoneyBarRequireView Cost(RequireViewType sign = RequireViewType.Mul, float fontSize = 34) =>
-        Row(6, Icon(fontSize * 1.4f).As(out var icon), Label("", Theme.Plain with { Size = fontSize }).Named("amount").As(out var amount))
+        Row(
+                6,
+                Icon(fontSize * 1.4f).As(out var icon),
+                Label("", Theme.Plain with { Size = fontSize }).Named("amount").As(out var amount))
             .Named("cost")
             .RunBy(new MoneyBarRequireView { icon = icon, value = amount, type = sign });
 
@@ -55,7 +59,8 @@ public static class SharedWidgets
         var view = Scroll(Axis.Horizontal, width, height, anchor).Named("carousel");
         view.UnitsPerNotch = pitch;
 
-        var snap = view.RunBy(new Snap { scrollContent = view.Content, center = view.Owner, bttnDistance = pitch, scaleSnap = true });
+        var snap = view.RunBy(
+            new Snap { scrollContent = view.Content, center = view.Owner, bttnDistance = pitch, scaleSnap = true });
         view.DragBegan += snap.StartDrag;
         view.DragEnded += snap.EndDrag;
         return snap;
@@ -74,7 +79,11 @@ public static class SharedWidgets
             .RunBy(new RequireIconView { frame = frame, icon = icon, value = amount, localize = purpose });
 
     private static StatModifierView StatChange() =>
-        Row(8, Icon("arrow_up", 44).As(out var up), Icon("arrow_down", 44).As(out var down), Label("", Theme.Action).As(out var words))
+        Row(
+                8,
+                Icon("arrow_up", 44).As(out var up),
+                Icon("arrow_down", 44).As(out var down),
+                Label("", Theme.Action).As(out var words))
             .RunBy(new StatModifierView { statTxt = words, increase = up.Owner, decrease = down.Owner });
 
     private static ShowStatModifiers StatChanges() =>

@@ -1,6 +1,6 @@
 namespace Hatchguard.Platform.Input;
 
-/// <summary>While a running gate is shut, the pointer hits nothing at all. A gate that goes with its scene blocks no more.</summary>
+/// <summary>While a running gate is shut, the pointer hits nothing at all.</summary>
 public sealed class PointerGate : Component
 {
     private static readonly PerRun<List<PointerGate>> Running = new(() => []);

@@ -78,7 +78,12 @@ public sealed class Button : Component, IHoverTarget, IPressTarget, IClickTarget
 
     protected override void OnAnimate()
     {
-        var wanted = !Swells ? 1 : State switch { ButtonState.Hovered => HoveredSwell, ButtonState.Pressed => PressedSwell, _ => 1 };
+        var wanted = State switch
+        {
+            ButtonState.Hovered when Swells => HoveredSwell,
+            ButtonState.Pressed when Swells => PressedSwell,
+            _ => 1,
+        };
         SwellTo(Math.Clamp(wanted, swell - SwellPerFrame, swell + SwellPerFrame));
     }
 

@@ -51,7 +51,10 @@ public sealed class Image(Picture? picture = null) : Visual
             return;
         }
 
-        var source = new Rect(shown.Frame.At(new(filled.Min.X, 1 - filled.Max.Y)), shown.Frame.At(new(filled.Max.X, 1 - filled.Min.Y)));
+        // Pictures count y downwards.
+        var source = new Rect(
+            shown.Frame.At(new(filled.Min.X, 1 - filled.Max.Y)),
+            shown.Frame.At(new(filled.Max.X, 1 - filled.Min.Y)));
         list.Add(shown, source, area, Owner.LocalToWorld, Paint);
     }
 

@@ -104,12 +104,14 @@ public sealed class InputField(Text label, SceneObject caret, SceneObject? place
     private static int BoundaryAtOrBefore(string text, int index)
     {
         var boundary = 0;
-        while (boundary < text.Length && boundary + StringInfo.GetNextTextElementLength(text, boundary) is var next && next <= index)
-            boundary = next;
+        while (boundary < text.Length && BoundaryAfter(text, boundary) <= index)
+            boundary = BoundaryAfter(text, boundary);
         return boundary;
     }
 
-    private int After(int index) => index + StringInfo.GetNextTextElementLength(Value, index);
+    private static int BoundaryAfter(string text, int index) => index + StringInfo.GetNextTextElementLength(text, index);
+
+    private int After(int index) => BoundaryAfter(Value, index);
 
     private float WidthUpTo(int index) => label.WidthOf(Value.AsSpan(0, index));
 

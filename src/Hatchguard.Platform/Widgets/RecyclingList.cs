@@ -12,7 +12,7 @@ public interface IListSource
     Component GetCellView(int dataIndex);
 }
 
-/// <summary>A scroll view of any length that has views only for the cells in sight. Each stands in the middle of its cell.</summary>
+/// <summary>A scroll view of any length that has views only for the cells in sight, each centred in its cell.</summary>
 public sealed class RecyclingList(Axis axis) : ScrollView(axis)
 {
     private readonly List<(float Start, float End)> cells = [];

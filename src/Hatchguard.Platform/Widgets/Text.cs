@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Hatchguard.Platform.Widgets;
 
-/// <summary>Words in their object's rectangle. Along an axis on which the rectangle has no size, they have all the room.</summary>
+/// <summary>Words in their object's rectangle. Along an axis on which it has no size, they have all the room.</summary>
 public sealed class Text(string value = "") : Visual, IArranged
 {
     private const float ShrinkStep = 0.96f;
@@ -99,7 +99,8 @@ public sealed class Text(string value = "") : Visual, IArranged
                 {
                     var color = (outline > 0 ? OutlineColor : tagged)?.Faded(Color.A) ?? Color;
                     glyphToLocal.Translation = new Vector2(pen, baseline);
-                    list.Add(GlyphPicture.Of(rune, Weight, outline), glyphToLocal * Owner.LocalToWorld, Paint with { Color = color });
+                    var glyph = GlyphPicture.Of(rune, Weight, outline);
+                    list.Add(glyph, glyphToLocal * Owner.LocalToWorld, Paint with { Color = color });
                 }
                 pen += advance * shownSize;
             }

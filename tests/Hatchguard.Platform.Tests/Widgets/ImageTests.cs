@@ -23,7 +23,8 @@ public sealed class ImageTests : IDisposable
     public void A_plain_picture_keeps_its_aspect_and_is_cut_off_by_its_fill()
     {
         stage.Test.Files["art/egg.svg"] = """<svg viewBox="0 0 50 100"/>""";
-        stage.Box(200, 200).Add(new Image(Picture.At("egg")) { KeepsAspect = true, FillAmount = 0.25f, FillDirection = FillDirection.Up });
+        stage.Box(200, 200)
+            .Add(new Image(Picture.At("egg")) { KeepsAspect = true, FillAmount = 0.25f, FillDirection = FillDirection.Up });
 
         var quad = Assert.Single(stage.Test.Draw());
 

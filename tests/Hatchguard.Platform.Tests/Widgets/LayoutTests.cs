@@ -19,7 +19,7 @@ public sealed class LayoutTests : IDisposable
         stage.Do(() => text.Value = "12345");
 
         Assert.Equal(new Vector2(110, 80), column.Bounds.Size);
-        Assert.Equal([new(-40, 25), new(0, -15), new Vector2(30, 0)], [heading.LocalPosition, row.LocalPosition, icon.LocalPosition]);
+        Assert.Equal([new(-40, 25), new(0, -15), new(30, 0)], new[] { heading, row, icon }.Select(each => each.LocalPosition));
     }
 
     [Fact]

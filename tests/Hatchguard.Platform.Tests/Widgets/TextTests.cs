@@ -40,7 +40,8 @@ public sealed class TextTests : IDisposable
     public void Colour_tags_nest_and_one_that_is_malformed_or_switched_off_is_shown_as_typed()
     {
         var text = stage.Box(0, 0).Add(new Text("a<color=#f00>b<color=#000>c</color>d</color>e"));
-        Assert.Equal([Color.White, Color.Red, Color.Black, Color.Red, Color.White], stage.Test.Draw().Select(quad => quad.Paint.Color));
+        var colors = stage.Test.Draw().Select(quad => quad.Paint.Color);
+        Assert.Equal([Color.White, Color.Red, Color.Black, Color.Red, Color.White], colors);
 
         text.ReadsColorTags = false;
         Assert.Equal(text.Value.Length, stage.Test.Draw().Length);

@@ -4,7 +4,7 @@ namespace Hatchguard.Tools;
 
 public sealed partial class TestGame
 {
-    /// <summary>A new player's profile, the routine host, the event bus and an empty frame: enough to open one screen alone.</summary>
+    /// <summary>A new player's profile, the routine host, the event bus and an empty frame: enough to open a screen.</summary>
     public static TestGame WithFrame()
     {
         var game = Empty();

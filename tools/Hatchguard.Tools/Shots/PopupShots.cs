@@ -42,7 +42,7 @@ public sealed class PopupShots : IShotList
             Kit.Row(40, currencies.Select(currency => SharedWidgets.MoneyBar(currency))),
             Kit.Row().As(out var rewards),
             Kit.Row(40).As(out var costs));
-        frame.Owner.With(Kit.Panel(1600, 900).With(sheet.At(0, 100), Kit.Group().At(0, -380).As(out var hero)));
+        frame.Owner.With(Kit.Panel(1600, 900).With(sheet.At(0, 190), Kit.Group().At(0, -380).As(out var hero)));
 
         var icons = new ViewList<IconView>();
         icons.ShowRewards(Haul, rewards);
@@ -50,6 +50,7 @@ public sealed class PopupShots : IShotList
         LoadResourceController.GetMoneyBarRequireView().Instantiate(costs).SetData(Coins.GetResource());
         LoadResourceController.GetRequireIconView().Instantiate(costs).SetData(Resource.Money(MoneyType.Coin, 50));
         LoadResourceController.GetRequireIconView().Instantiate(costs).SetData(Resource.Money(MoneyType.Gem, 900));
-        LoadResourceController.GetShowStatModifier().Instantiate(hero).InitOrUpdateView([new(12, StatType.Atk), new(-30, StatType.Hp)]);
+        LoadResourceController.GetShowStatModifier().Instantiate(hero)
+            .InitOrUpdateView([new(12, StatType.Atk), new(-30, StatType.Hp)]);
     }
 }

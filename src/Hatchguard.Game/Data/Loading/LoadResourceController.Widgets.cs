@@ -6,7 +6,8 @@ public static partial class LoadResourceController
 
     public static Template<MoneyBarView> GetMoneyBarView() => Widget<MoneyBarView>(PathUtils.moneyBarView);
 
-    public static Template<MoneyBarRequireView> GetMoneyBarRequireView() => Widget<MoneyBarRequireView>(PathUtils.moneyBarRequireView);
+    public static Template<MoneyBarRequireView> GetMoneyBarRequireView() =>
+        Widget<MoneyBarRequireView>(PathUtils.moneyBarRequireView);
 
     public static Template<RequireIconView> GetRequireIconView() => Widget<RequireIconView>(PathUtils.requireItemView);
 

@@ -15,7 +15,8 @@ public sealed class RewardRequirementProperties(string noti, int moneyType, bool
 }
 
 /// <summary>A question, and what each answer does.</summary>
-public sealed class ConfirmProperties(string content, Action? yesCallback, Action? noCallback, bool impactUiMain) : PanelProperties
+public sealed class ConfirmProperties(string content, Action? yesCallback, Action? noCallback, bool impactUiMain)
+    : PanelProperties
 {
     public readonly string content = content;
     public readonly bool impactUiMain = impactUiMain;

@@ -1,6 +1,6 @@
 namespace Hatchguard.Game.UI;
 
-/// <summary>A yes-or-no question. Exactly one of its callbacks runs, once: closing it in any other way than yes is a no.</summary>
+/// <summary>A yes-or-no question. Exactly one of its callbacks runs, once: any way out but yes is a no.</summary>
 public sealed class UIModuleConfirm : APanelController<ConfirmProperties>
 {
     public required Text notiText;

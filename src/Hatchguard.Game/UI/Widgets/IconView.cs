@@ -42,5 +42,5 @@ public class IconView : Component
 public static class RewardIcons
 {
     public static void ShowRewards(this ViewList<IconView> iconViews, IEnumerable<Reward> rewards, SceneObject anchor) =>
-        iconViews.Show(rewards, LoadResourceController.GetIconView(), anchor, (view, reward) => view.SetData(reward.GetResource()));
+        iconViews.Show(rewards, LoadResourceController.GetIconView(), anchor, (view, each) => view.SetData(each.GetResource()));
 }

@@ -8,7 +8,8 @@ public sealed class MoneyBarRequireView : IconView
 {
     public RequireViewType type;
 
-    public override void SetData(Resource resource) => Show(resource, GetOperator() + UtilityManager.FormatNumber(resource.number));
+    public override void SetData(Resource resource) =>
+        Show(resource, GetOperator() + UtilityManager.FormatNumber(resource.number));
 
     /// <summary>Shows the cost against what the player has.</summary>
     public void SetRequirementData(Resource resourceRequired) => Show(resourceRequired, HaveOverNeed(resourceRequired));

@@ -29,7 +29,7 @@ public sealed class Snap : Component
 
     private float RestingX => -bttnDistance * minIndex;
 
-    /// <summary>Starts on the map that the player has reached. The callback runs then, and whenever the selection changes.</summary>
+    /// <summary>Starts on the map that the player has reached. The callback runs then, and at each new selection.</summary>
     public void SetupSnap(Action? onSelected)
     {
         callback = onSelected;

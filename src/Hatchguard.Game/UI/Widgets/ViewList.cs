@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Hatchguard.Game.UI;
 
-/// <summary>One view for each item: those made before are used again in order, missing ones are made, the rest are hidden.</summary>
+/// <summary>One view for each item: earlier views are reused in order, missing ones are made, the rest are hidden.</summary>
 /// <remarks>As a list it holds the views that are shown.</remarks>
 public sealed class ViewList<TView> : IReadOnlyList<TView>
     where TView : Component
@@ -17,7 +17,8 @@ public sealed class ViewList<TView> : IReadOnlyList<TView>
         Show(items, template, parent, (view, item, _) => setUp(view, item));
 
     /// <summary>The set-up is handed the item's index too.</summary>
-    public void Show<TItem>(IEnumerable<TItem> items, Template<TView> template, SceneObject parent, Action<TView, TItem, int> setUp)
+    public void Show<TItem>(
+        IEnumerable<TItem> items, Template<TView> template, SceneObject parent, Action<TView, TItem, int> setUp)
     {
         Count = 0;
         foreach (var item in items)

@@ -9,6 +9,7 @@ public sealed class PanelPriorityLayerList
 
     private Dictionary<PanelPriority, SceneObject>? lookup;
 
-    public IReadOnlyDictionary<PanelPriority, SceneObject> ParaLayerLookup =>
-        lookup is { Count: > 0 } ? lookup : lookup = paraLayers.ToDictionary(entry => entry.priority, entry => entry.targetParent);
+    public IReadOnlyDictionary<PanelPriority, SceneObject> ParaLayerLookup => lookup is { Count: > 0 }
+        ? lookup
+        : lookup = paraLayers.ToDictionary(entry => entry.priority, entry => entry.targetParent);
 }

@@ -19,5 +19,6 @@ public sealed class WindowParaLayer : Component
         darkenBgObject.MoveToFront();
     }
 
-    public void RefreshDarken() => darkenBgObject.IsActive = containedScreens.Exists(screen => screen.Exists() && screen.IsActive);
+    public void RefreshDarken() =>
+        darkenBgObject.IsActive = containedScreens.Exists(screen => screen.Exists() && screen.IsActive);
 }

@@ -96,7 +96,9 @@ public sealed class WindowUILayer : AUILayer<IWindowController>
     {
         if (CurrentWindow is null && windowQueue.Count == 0)
             return false;
-        var priority = properties is { SuppressTemplateProperties: true } ? properties.WindowQueuePriority : screen.WindowPriority;
+        var priority = properties is { SuppressTemplateProperties: true }
+            ? properties.WindowQueuePriority
+            : screen.WindowPriority;
         return priority != WindowPriority.ForceForeground;
     }
 

@@ -3,7 +3,7 @@ namespace Quillon.UIFramework;
 /// <summary>A panel that needs no payload.</summary>
 public abstract class APanelController : APanelController<PanelProperties>;
 
-/// <summary>An overlay. One that dims the home sets <c>ImpactUiMain</c> after this creation hook, or as it draws itself.</summary>
+/// <summary>An overlay. One that dims the home sets <c>ImpactUiMain</c> after this creation hook has run.</summary>
 public abstract class APanelController<TProps> : AUIScreenController<TProps>, IPanelController
     where TProps : class, IPanelProperties
 {

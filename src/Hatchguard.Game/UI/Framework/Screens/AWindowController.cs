@@ -26,7 +26,11 @@ public abstract class AWindowController<TProps> : AUIScreenController<TProps>, I
     protected override void SetProperties(TProps props)
     {
         if (!props.SuppressTemplateProperties)
-            (props.HideOnForegroundLost, props.WindowQueuePriority, props.IsPopup) = (HideOnForegroundLost, WindowPriority, IsPopup);
+        {
+            props.HideOnForegroundLost = HideOnForegroundLost;
+            props.WindowQueuePriority = WindowPriority;
+            props.IsPopup = IsPopup;
+        }
         base.SetProperties(props);
     }
 
