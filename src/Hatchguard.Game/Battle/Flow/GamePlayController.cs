@@ -1,9 +1,19 @@
 namespace Hatchguard.Game.Battle;
 
 /// <summary>The hub of one battle: who stands on the field, and what runs every frame while the fight lasts.</summary>
-public sealed class GamePlayController : Component
+public sealed partial class GamePlayController : Component
 {
+    private const int LastTutorialStep = 4;
+
     private static readonly PerRun<FrameCallbacks> Callbacks = new(() => new FrameCallbacks());
+
+    public required GamePlayProcessController processController;
+    public required SceneObject enemyContainer;
+    public required SceneObject allyContainer;
+    public required SceneObject allyAnchor;
+
+    /// <summary>A developer's scene: units fight, but nothing is judged.</summary>
+    public bool isTesting;
 
     /// <summary>The enemies on the field; one that has just died stays until the end of the frame.</summary>
     public readonly List<Enemy> enemyList = [];
@@ -19,9 +29,11 @@ public sealed class GamePlayController : Component
     /// <summary>What flights and timed effects hook into. It stops with the fight and is emptied with the scene.</summary>
     public static new FrameCallbacks OnUpdate => Callbacks.Value;
 
-    public bool fightFinish { get; private set; }
+    /// <summary>The slots of the battlefield, in board order.</summary>
+    public RollSlot[] allySlots { get; private set; } = [];
 
-    public bool IsFightFinish() => fightFinish;
+    /// <summary>The highest star that a merge has reached.</summary>
+    public int starMax { get; private set; } = 1;
 
     public void AddAlly(Ally ally) => AddOnce(towerList, ally);
 
@@ -48,38 +60,39 @@ public sealed class GamePlayController : Component
 
     public bool IsAllTargetDie() => targetList.TrueForAll(static target => target.IsDie());
 
+    /// <summary>The first battlefield slot without a living hero, emptied.</summary>
+    public RollSlot? GetRollSlot()
+    {
+        var slot = Array.Find(allySlots, static slot => slot.Ally is null || slot.Ally.IsDie());
+        slot?.Ally = null;
+        return slot;
+    }
+
+    /// <summary>Empties the battlefield slot that holds the hero.</summary>
+    public void UpdateSlot(Ally ally) => Array.Find(allySlots, slot => slot.Ally == ally)?.Ally = null;
+
     protected override void OnCreated()
     {
         Sole<GamePlayController>.Claim(this);
         Owner.Add(new CallbackPump(this));
+        this.RegisterListener(EventID.Merge, (_, merged) => starMax = Math.Max(starMax, (merged as Ally)?.Star ?? 0));
     }
 
-    protected override void OnAfterUpdate() => SetupTest();
+    protected override void OnStarted()
+    {
+        // The tutorial starts the rounds itself, once the player has learnt to merge.
+        if (DataPlayer.GetModule<PlayerTutorial>().GetStep() > LastTutorialStep)
+            processController.InitData();
+        if (Generator.instance is not { } generator)
+            return;
+
+        generator.Init();
+        allySlots = generator.gamePlayLevelData.rollSlotList.rollSlots;
+        AddTargetAlly(generator.gamePlayLevelData.target);
+        RollController.instance?.InitData();
+    }
 
     protected override void OnDestroyed() => OnUpdate.Clear();
-
-    /// <summary>Clears away the fallen, and lets everyone else choose their targets.</summary>
-    private void SetupTest()
-    {
-        for (var i = enemyList.Count - 1; i >= 0; i--)
-        {
-            if (enemyList[i].IsDie())
-            {
-                HeroPoolExtension.ReturnPool(enemyList[i], needTime: true);
-                enemyList.RemoveAt(i);
-            }
-            else
-            {
-                enemyList[i].UpdateManyAllyTarget(targetList);
-            }
-        }
-        for (var i = towerList.Count - 1; i >= 0; i--)
-        {
-            if (!towerList[i].IsDie())
-                towerList[i].UpdateManyEnemyTarget(enemyList);
-        }
-        targetList.RemoveAll(static target => target.IsDie() || !target.Owner.IsActiveInScene);
-    }
 
     private static void AddOnce(List<Ally> list, Ally ally)
     {

@@ -1,0 +1,134 @@
+namespace Hatchguard.Game.Battle;
+
+/// <summary>One place on the board. In its moves the slot itself is where the hero is dropped.</summary>
+public partial class RollSlot : SlotEvents
+{
+    /// <summary>The sorting order of a hero on the bench, and of the first hero on the battlefield.</summary>
+    public const int HeroLayer = 2;
+
+    private const float MergeBurstSeconds = 1.5f;
+
+    private Ally? _ally;
+
+    /// <summary>Setting it centres the hero on its parent, but doesn't change the parent.</summary>
+    public Ally? Ally
+    {
+        get => _ally;
+        set
+        {
+            _ally = value;
+            value?.Owner.LocalPosition = Vector2.Zero;
+        }
+    }
+
+    /// <summary>The slot's index in its list.</summary>
+    public int ID { get; set; }
+
+    private static int MergeMax => LoadResourceController.GetGamePlayCommonConfig().GetGamePlayCommonData().mergeMax;
+
+    /// <summary>Takes a one-star hero from the pool into this slot.</summary>
+    public void Summon(int heroId, bool isInGame)
+    {
+        if (Sole<HeroPool>.Required.GetCharacterPool(heroId, Owner, Vector2.Zero) is not Ally hero)
+            throw new InvalidOperationException($"There is no hero {heroId}.");
+        Seat(hero);
+        hero.SetStar(1);
+        hero.LoadData();
+        Settle(isInGame);
+    }
+
+    public void SetLayer(bool isInGame, int layer) => Ally?.SetLayer(isInGame, layer, ID);
+
+    /// <summary>Lays the slot's hero out, and sees that it fights exactly when the slot is on the battlefield.</summary>
+    public void Settle(bool isInGame)
+    {
+        if (Ally is null)
+            return;
+        SetLayer(isInGame, HeroLayer);
+        if (isInGame)
+            GamePlayControllerExtension.AddAlly(Ally);
+        else
+            GamePlayControllerExtension.RemoveAlly(Ally);
+    }
+
+    /// <summary>Sends the slot's unit back to the pool.</summary>
+    public void Discard()
+    {
+        HeroPoolExtension.ReturnPool(Ally, needTime: false);
+        Ally = null;
+    }
+
+    /// <summary>Whether both slots hold the same hero at the same star, below the highest.</summary>
+    public bool CanMerge(RollSlot dragSlot) => CanRise(dragSlot) && Ally?.Id == dragSlot.Ally?.Id;
+
+    /// <summary>Merges equals, or a hero and an egg of its star. The unit that is used up is left in the other slot.</summary>
+    public bool Merge(RollSlot dragSlot)
+    {
+        if (!CanMerge(dragSlot) && !(CanRise(dragSlot) && (Ally is Egg || dragSlot.Ally is Egg)))
+            return false;
+        if (Ally is Egg && dragSlot.Ally is not Egg)
+            SwapHero(dragSlot);
+        Rise();
+        return true;
+    }
+
+    /// <summary>Merges equals only, so that an egg waits for the player to choose its hero.</summary>
+    public bool MergeWithoutEgg(RollSlot dragSlot) => CanMerge(dragSlot) && Merge(dragSlot);
+
+    /// <summary>Moves the other slot's unit here, if this slot is empty.</summary>
+    public bool Swap(RollSlot dragSlot)
+    {
+        if (this is SellRollSlot || Ally is not null || dragSlot.Ally is not { } dragged)
+            return false;
+        Seat(dragged);
+        dragSlot.Ally = null;
+        return true;
+    }
+
+    /// <summary>Lets the units of the two slots change places.</summary>
+    public bool SwapHero(RollSlot dragSlot)
+    {
+        if (this is SellRollSlot || Ally is not { } own || dragSlot.Ally is not { } dragged)
+            return false;
+        Seat(dragged);
+        dragSlot.Seat(own);
+        return true;
+    }
+
+    private bool CanRise(RollSlot other) => Ally is { Star: var star } && star == other.Ally?.Star && star < MergeMax;
+
+    private void Seat(Ally hero)
+    {
+        hero.Owner.SetParent(Owner);
+        hero.Owner.IsActive = true;
+        Ally = hero;
+    }
+
+    private void Rise()
+    {
+        if (Ally is not { } hero)
+            return;
+        hero.SetStar(hero.Star + 1);
+        hero.LoadData();
+        if (hero.Star == MergeMax)
+            CameraShake.instance?.Shake();
+        EffectPool.instance?.Show(EffectType.Merge, hero.Star, hero.Position, MergeBurstSeconds);
+        this.PostEvent(EventID.Merge, hero);
+    }
+}
+
+/// <summary>A hero that is dropped here is given up.</summary>
+public sealed class SellRollSlot : RollSlot;
+
+/// <summary>The ground round the slots: a drop here is a near miss of the slot last hovered.</summary>
+public sealed class NullRollSlot : RollSlot
+{
+    /// <summary>How far beside a slot a drop is still a near miss.</summary>
+    public float margin;
+
+    public void Surround(IEnumerable<RollSlot> slots)
+    {
+        foreach (var area in slots.Select(slot => slot.Owner.WorldBounds.Grown(margin)))
+            new SceneObject("ground") { Size = area.Size, CatchesPointer = true }.Spawn(Owner).Position = area.Center;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Hatchguard.Game.Battle;
+
+/// <summary>The battle's buttons: the roll with its growing cost, auto-merge, auto-fill and the way out.</summary>
+public sealed partial class UIGamePlayController : Component
+{
+    private const long RollCostStep = 10;
+
+    public required MoneyBarRequireView rollRequireView;
+    public required Button rollBtn;
+    public required Button autoMerge;
+
+    /// <summary>Shown on the auto-merge button while the switch is on.</summary>
+    public required SceneObject autoMergeMark;
+
+    public required Button autoFill;
+    public required Button backBtn;
+    public required SceneObject sellBtn;
+
+    /// <summary>The rolls made in this battle.</summary>
+    private int count;
+
+    public static UIGamePlayController? instance => Sole<UIGamePlayController>.Instance;
+
+    /// <summary>What the next roll costs.</summary>
+    public Resource requireResource => Resource.Money(MoneyType.SummonPoint, count * RollCostStep);
+
+    private static PlayerCampaign playerCampaign => DataPlayer.GetModule<PlayerCampaign>();
+
+    private static bool IsAutoMergeUnlocked =>
+        playerCampaign.GetLastStagePass() >= LoadResourceController.GetGamePlayCommonConfig().GetGamePlayCommonData().autoMerge;
+
+    public void InitOrUpdateRollCost() => rollRequireView.SetRequirementData(requireResource);
+
+    /// <summary>A roll that finds no room costs nothing.</summary>
+    public void OnRollCharacter()
+    {
+        var money = DataPlayer.GetModule<PlayerMoney>();
+        var cost = requireResource;
+        if (!money.IsEnoughMoney(cost, true) || RollController.instance?.OnClickRoll() != true)
+            return;
+        money.SubOne(MoneyType.SummonPoint, cost.number);
+        count++;
+        InitOrUpdateRollCost();
+    }
+
+    public void UpdateAutoMergeBtn()
+    {
+        autoMerge.Owner.IsActive = IsAutoMergeUnlocked;
+        autoMergeMark.IsActive = playerCampaign.GetAutoMerge();
+    }
+
+    public void OnClickAutoMerge()
+    {
+        playerCampaign.SetAutoMerge(!playerCampaign.GetAutoMerge());
+        UpdateAutoMergeBtn();
+        RollController.instance?.AutoMerge();
+    }
+
+    public void OnClickAutoFill() => RollController.instance?.AutoFill();
+
+    /// <summary>Shows or hides all of the board's buttons.</summary>
+    public void OnHideAll(bool active) =>
+        rollBtn.Owner.IsActive = autoMerge.Owner.IsActive = autoFill.Owner.IsActive = sellBtn.IsActive = active;
+
+    /// <summary>Asks before the battle is given up: nothing is granted, and the stamina stays spent.</summary>
+    public void OnBack() => UIFrame.Required.ShowPanel(PanelIds.Confirm, new ConfirmProperties(R.common.quit_noti, Quit, null, false));
+
+    protected override void OnCreated()
+    {
+        Sole<UIGamePlayController>.Claim(this);
+        this.RegisterListener(EventID.EnemyDie, (_, _) => CountKill());
+        InitButtons();
+    }
+
+    protected override void OnEnabled()
+    {
+        InitOrUpdateRollCost();
+        this.RegisterListener(EventID.UpdateResource, UpdateRollCost);
+    }
+
+    protected override void OnDisabled() => this.RemoveListener(EventID.UpdateResource, UpdateRollCost);
+
+    private void InitButtons()
+    {
+        rollBtn.Clicked += OnRollCharacter;
+        autoMerge.Clicked += OnClickAutoMerge;
+        autoFill.Clicked += OnClickAutoFill;
+        backBtn.Clicked += OnBack;
+        UpdateAutoMergeBtn();
+    }
+
+    private void UpdateRollCost(Component? sender, object? payload) => InitOrUpdateRollCost();
+
+    private void Quit()
+    {
+        this.RemoveAllListener();
+        this.ShowLoading(GameConstant.MAIN_UI);
+    }
+}
