@@ -11,5 +11,7 @@ public static class GameContent
         CommonPopups.Register(assets);
         BootScene.Register(assets);
         HomeScene.Register(assets);
+        BattleScene.Register(assets);
+        assets.AddScene(GameConstant.MAIN_UI, () => []);
     }
 }

@@ -14,6 +14,12 @@ public static class UtilityExtension
 
     public static int GetFaction(int id) => id % GameConstant.CHARACTER_ID_CONSTANT / FactionIdBlock;
 
+    /// <summary>Somewhere on one of the battle's roads; the origin outside a battle.</summary>
+    public static Vector2 GetRandomPointInPath() =>
+        Generator.instance?.gamePlayLevelData.paths is { Length: > 0 } paths ? Dice.Pick(paths).RandomPoint() : Vector2.Zero;
+
+    public static Enemy? GetRandomEnemy() => GamePlayControllerExtension.GetRandomEnemy();
+
     /// <summary>A place for a breakpoint on a unit's stats; it writes nothing.</summary>
     public static void LogStats() { }
 }

@@ -7,7 +7,7 @@ public sealed class PointerGate : Component
 
     public bool IsOpen { get; set; } = true;
 
-    internal static bool AllAreOpen => Running.Value.TrueForAll(static gate => gate.IsOpen);
+    public static bool AllAreOpen => Running.Value.TrueForAll(static gate => gate.IsOpen);
 
     protected override void OnEnabled() => Running.Value.Add(this);
 

@@ -63,7 +63,7 @@ public sealed class GamePlayProcessController : Component
         uiGamePlayController.SetInfo(RoundCount, round, remaining.Sum());
         for (var left = remaining.Sum(); left > 0; left--)
         {
-            var drawn = WeightedDraw.IndexAt(remaining, Dice.Range(0, left));
+            var drawn = WeightedDraw.IndexAt(Dice.Range(1, left + 1), remaining, static count => count);
             Sole<Generator>.Required.GenerateEnemyWithId(wave[drawn]);
             remaining[drawn]--;
             yield return Wait.Seconds(wave[drawn].timeInterval);

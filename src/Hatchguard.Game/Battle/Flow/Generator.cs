@@ -30,7 +30,8 @@ public sealed class Generator : Component
 
     /// <summary>The stage that this battle is: the campaign keeps the one before it.</summary>
     public static CampaignStageData StageToPlay =>
-        LoadResourceController.GetCampaignConfigCollection().GetStageToPlay(DataPlayer.GetModule<PlayerCampaign>().GetCurrentStage());
+        LoadResourceController.GetCampaignConfigCollection().GetStageToPlay(DataPlayer.GetModule<PlayerCampaign>().GetCurrentStage())
+        ?? throw new InvalidOperationException("The campaign stands on a stage that its table doesn't have.");
 
     public GamePlayLevelData gamePlayLevelData
     {

@@ -51,7 +51,7 @@ public sealed partial class UIGamePlayController : Component
 
     public void OnClickAutoMerge()
     {
-        playerCampaign.SetAutoMerge(!playerCampaign.GetAutoMerge());
+        playerCampaign.SetAutoMerge();
         UpdateAutoMergeBtn();
         RollController.instance?.AutoMerge();
     }

@@ -11,7 +11,7 @@ public enum AllyType
 }
 
 /// <summary>A hero on the board: it attacks what is in range, gathers mana as it does, and casts when the bar is full.</summary>
-public partial class Ally(int heroId) : Character
+public partial class Ally(int heroId, RigPlayer figure) : Character(figure)
 {
     public const float SCALE = 0.6f;
 

@@ -1,18 +1,18 @@
 namespace Hatchguard.Game.Combat;
 
 /// <summary>A unit in battle: its stats, its targets and its life cycle. Its rig's events set the pace of its attacks.</summary>
-public abstract partial class Character : Dummy
+public abstract partial class Character(RigPlayer figure) : Dummy
 {
     private const int UnknownFaction = -10;
     private const int DeathEffectCount = 2;
 
-    public required RigPlayer skeletonAnim;
+    public readonly RigPlayer skeletonAnim = figure;
 
     /// <summary>Where the unit is hit, and where its effects show.</summary>
-    public required SceneObject body;
+    public readonly SceneObject body = figure.AddAnchor("torso");
 
     /// <summary>Where the unit's projectiles start.</summary>
-    public required SceneObject hand;
+    public readonly SceneObject hand = figure.AddAnchor("hand");
 
     /// <summary>Whom the unit attacks now.</summary>
     public readonly List<Character> targets = [];

@@ -5,8 +5,8 @@ public abstract class DefendedTarget : Ally
 {
     public FillAmountBar? fillBar;
 
-    protected DefendedTarget(int heroId)
-        : base(heroId) => allyType = AllyType.Target;
+    protected DefendedTarget(int heroId, RigPlayer figure)
+        : base(heroId, figure) => allyType = AllyType.Target;
 
     public override void TakeDame(float dame)
     {
@@ -30,7 +30,7 @@ public abstract class DefendedTarget : Ally
 }
 
 /// <summary>The great egg in its nest. The battle is lost with it.</summary>
-public sealed class Ally200001() : DefendedTarget(HeroId)
+public sealed class Ally200001(RigPlayer figure) : DefendedTarget(HeroId, figure)
 {
     public const int HeroId = 200001;
 

@@ -1,7 +1,7 @@
 namespace Hatchguard.Game.Combat;
 
 /// <summary>An enemy that attacks by throwing something at each of its targets.</summary>
-public abstract class ThrowingEnemy : Enemy
+public abstract class ThrowingEnemy(RigPlayer figure) : Enemy(figure)
 {
     private const int ProjectileId = 10001;
     private const float FlightSeconds = 0.35f;
@@ -47,19 +47,19 @@ public abstract class ThrowingEnemy : Enemy
 }
 
 /// <summary>Hits whom it aimed at, even if it has turned to another since.</summary>
-public sealed class Enemy10001 : ThrowingEnemy
+public sealed class Enemy10001(RigPlayer figure) : ThrowingEnemy(figure)
 {
     protected override Character Victim(int place, Ally aimedAt) => aimedAt;
 }
 
-public sealed class Enemy10002 : ThrowingEnemy;
+public sealed class Enemy10002(RigPlayer figure) : ThrowingEnemy(figure);
 
-public sealed class Enemy10003 : ThrowingEnemy;
+public sealed class Enemy10003(RigPlayer figure) : ThrowingEnemy(figure);
 
-public sealed class Enemy10004 : ThrowingEnemy;
+public sealed class Enemy10004(RigPlayer figure) : ThrowingEnemy(figure);
 
 /// <summary>Big enough as it is: its bosses keep their size and hit points.</summary>
-public sealed class Enemy10005 : ThrowingEnemy
+public sealed class Enemy10005(RigPlayer figure) : ThrowingEnemy(figure)
 {
     protected override bool IsOversized => false;
 }

@@ -1,7 +1,7 @@
 namespace Hatchguard.Game.Combat;
 
 /// <summary>A creature of the Gloom: it walks its path to the nest, and leaves a coin when it falls.</summary>
-public abstract class Enemy : Character
+public abstract class Enemy(RigPlayer figure) : Character(figure)
 {
     public const float SCALE = 0.8f;
 
@@ -10,16 +10,16 @@ public abstract class Enemy : Character
 
     private const float FrozenTimeScale = 0.001f;
 
-    public required EnemyFollower enemyFollower;
-
-    /// <summary>Where the marks of status effects hang.</summary>
-    public required SceneObject effectAnchor;
+    public readonly EnemyFollower enemyFollower = new();
 
     public FillAmountBar? healthBar;
     public bool isBoss;
 
     private EnemyStatData? characterStatHelper;
     private EnemyEffectVisualManager? _enemyEffectVisualManager;
+
+    /// <summary>Where the marks of status effects hang.</summary>
+    public SceneObject effectAnchor => body;
 
     public float speedStat => Resource.GetStatValue(StatType.Speed);
     public float summonPoint => Resource.GetStatValue(StatType.SummonPointDrop);
@@ -140,6 +140,8 @@ public abstract class Enemy : Character
         isBoss = false;
         SetupScaleEnemy();
     }
+
+    protected override void OnAttached() => Owner.Add(enemyFollower);
 
     protected override void OnCreated() => SetupScaleEnemy();
 }

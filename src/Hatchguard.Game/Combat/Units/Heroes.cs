@@ -1,7 +1,7 @@
 namespace Hatchguard.Game.Combat;
 
 /// <summary>A hero that turns on a boss as soon as one is in range.</summary>
-public abstract class BossHunter(int heroId) : Ally(heroId)
+public abstract class BossHunter(int heroId, RigPlayer figure) : Ally(heroId, figure)
 {
     public override void UpdateManyEnemyTarget(List<Enemy> enemies)
     {
@@ -11,7 +11,7 @@ public abstract class BossHunter(int heroId) : Ally(heroId)
 }
 
 /// <summary>A hero whose skill is called off when it goes back to its basic attack.</summary>
-public abstract class SkillEnder(int heroId) : Ally(heroId)
+public abstract class SkillEnder(int heroId, RigPlayer figure) : Ally(heroId, figure)
 {
     public override void Attack()
     {
@@ -20,36 +20,36 @@ public abstract class SkillEnder(int heroId) : Ally(heroId)
     }
 }
 
-public sealed class Ally21001() : BossHunter(21001);
-public sealed class Ally21002() : Ally(21002);
-public sealed class Ally21003() : Ally(21003);
-public sealed class Ally21004() : Ally(21004);
+public sealed class Ally21001(RigPlayer figure) : BossHunter(21001, figure);
+public sealed class Ally21002(RigPlayer figure) : Ally(21002, figure);
+public sealed class Ally21003(RigPlayer figure) : Ally(21003, figure);
+public sealed class Ally21004(RigPlayer figure) : Ally(21004, figure);
 
-public sealed class Ally22001() : BossHunter(22001);
-public sealed class Ally22002() : Ally(22002);
-public sealed class Ally22003() : Ally(22003);
-public sealed class Ally22004() : Ally(22004);
+public sealed class Ally22001(RigPlayer figure) : BossHunter(22001, figure);
+public sealed class Ally22002(RigPlayer figure) : Ally(22002, figure);
+public sealed class Ally22003(RigPlayer figure) : Ally(22003, figure);
+public sealed class Ally22004(RigPlayer figure) : Ally(22004, figure);
 
-public sealed class Ally23001() : Ally(23001);
-public sealed class Ally23002() : SkillEnder(23002);
-public sealed class Ally23003() : SkillEnder(23003);
-public sealed class Ally23004() : SkillEnder(23004);
+public sealed class Ally23001(RigPlayer figure) : Ally(23001, figure);
+public sealed class Ally23002(RigPlayer figure) : SkillEnder(23002, figure);
+public sealed class Ally23003(RigPlayer figure) : SkillEnder(23003, figure);
+public sealed class Ally23004(RigPlayer figure) : SkillEnder(23004, figure);
 
-public sealed class Ally24001() : BossHunter(24001);
-public sealed class Ally24002() : Ally(24002);
-public sealed class Ally24003() : Ally(24003);
-public sealed class Ally24004() : Ally(24004);
+public sealed class Ally24001(RigPlayer figure) : BossHunter(24001, figure);
+public sealed class Ally24002(RigPlayer figure) : Ally(24002, figure);
+public sealed class Ally24003(RigPlayer figure) : Ally(24003, figure);
+public sealed class Ally24004(RigPlayer figure) : Ally(24004, figure);
 
-public sealed class Ally25002() : BossHunter(25002);
-public sealed class Ally25003() : Ally(25003);
-public sealed class Ally25004() : Ally(25004);
+public sealed class Ally25002(RigPlayer figure) : BossHunter(25002, figure);
+public sealed class Ally25003(RigPlayer figure) : Ally(25003, figure);
+public sealed class Ally25004(RigPlayer figure) : Ally(25004, figure);
 
-public sealed class Ally26002() : Ally(26002);
-public sealed class Ally26003() : Ally(26003);
-public sealed class Ally26004() : Ally(26004);
+public sealed class Ally26002(RigPlayer figure) : Ally(26002, figure);
+public sealed class Ally26003(RigPlayer figure) : Ally(26003, figure);
+public sealed class Ally26004(RigPlayer figure) : Ally(26004, figure);
 
 /// <summary>A boss hunter that announces its attacks.</summary>
-public sealed class Ally26001() : BossHunter(26001)
+public sealed class Ally26001(RigPlayer figure) : BossHunter(26001, figure)
 {
     public override void Attack()
     {
@@ -59,7 +59,7 @@ public sealed class Ally26001() : BossHunter(26001)
 }
 
 /// <summary>A hero that calls a strike down on each of its targets in place of throwing anything.</summary>
-public sealed class Ally25001() : Ally(25001)
+public sealed class Ally25001(RigPlayer figure) : Ally(25001, figure)
 {
     private const float StrikeDelay = 0.2f;
 
@@ -83,7 +83,7 @@ public sealed class Ally25001() : Ally(25001)
 }
 
 /// <summary>The wildcard of the board: it merges with any hero of its star, and hurts nobody.</summary>
-public sealed class Egg() : Ally(HeroId)
+public sealed class Egg(RigPlayer figure) : Ally(HeroId, figure)
 {
     public const int HeroId = 30001;
 

@@ -1,0 +1,47 @@
+namespace Hatchguard.Content;
+
+/// <summary>What stands over the battlefield: the nest's health, the round, and the board's buttons.</summary>
+internal static class BattleHud
+{
+    public static UIGamePlayController Build(out FillAmountBar nestBar, out SellRollSlot sellSlot) => Page(
+        IconButton("back").Named("back_button").Pinned(Align.TopLeft, Theme.Margin, Theme.Margin).As(out var back),
+        Units.HealthBar(Hue.Green, 400, 46).Pinned(Align.TopLeft, 190, 50).With(Icon("egg", 100).Pinned(Align.Left, -58)).As(out nestBar),
+        SmallPanel(420, 124).Named("round_panel").Pinned(Align.Top, 0, 14).With(
+            Status(Theme.Gold).Named("count_down").Hidden().As(out var countDown),
+            Status(Color.White, R.battle.get_ready).Named("enemy_count").As(out var enemyCount)),
+        Banner().Named("round_banner").As(out var banner),
+        Label("", Theme.Headline).Named("next_round").At(0, 330).Hidden().As(out var nextRound),
+        SmallButton(R.battle.auto_fill).Named("auto_fill_button").Pinned(Align.BottomRight, 530, 14).As(out var autoFill),
+        SmallButton(R.battle.auto_merge).Named("auto_merge_button").Pinned(Align.BottomRight, 352, 14)
+            .With(Icon("check", 56).Named("on_mark").Pinned(Align.TopRight, -10, -18).As(out var onMark)).As(out var autoMerge),
+        LipButton(Hue.Gold, Column(0, Label(R.battle.summon, Theme.Title), SharedWidgets.Cost().As(out var cost)))
+            .Named("roll_btn").Sized(324, 156).Pinned(Align.BottomRight, 16, 14).As(out var roll),
+        Page(SellArea().As(out sellSlot)).Named("sell_layer").As(out var sellLayer))
+        .Named("hud").RunBy(new UIGamePlayController
+        {
+            backBtn = back, rollBtn = roll, rollRequireView = cost, autoFill = autoFill, autoMerge = autoMerge, autoMergeMark = onMark.Owner,
+            sellBtn = sellLayer, countDown = countDown, enemyCountText = enemyCount, roundText = banner, timeRoundText = nextRound,
+        });
+
+    private static Text Status(Color color, string words = "") => Paragraph(words, 380, 100, Theme.Plain with { Size = 36, Color = color });
+
+    private static Button SmallButton(string words) => LipButton(Hue.Blue, Paragraph(words, 146, 84, Theme.Plain)).Sized(168, 120);
+
+    private static SellRollSlot SellArea() =>
+        Art("Kit/button_red").Named("sell_slot").Sized(220, 156).Pinned(Align.BottomLeft, 20, 14).Hidden()
+            .With(Icon("sell", 76).At(0, 32), Label(R.battle.sell, Theme.Action).Sized(190, 50).At(0, -32))
+            .RunBy(new SellRollSlot());
+
+    // It springs up, and fades long before its round has ended, so that it never hides the fight.
+    private static Text Banner()
+    {
+        const float Seconds = 2.2f;
+        var banner = Label("", Theme.Headline with { Size = 110, Color = Theme.Gold }).At(0, 320).Hidden();
+        banner.RunBy(new Animator { EntryState = "announce" }.WithState("announce", Seconds, t =>
+        {
+            banner.Scaled(Ease.OutBack.At(t * 6));
+            banner.Faded(Math.Min(5 * (1 - t), 1));
+        }, Ease.Linear));
+        return banner;
+    }
+}

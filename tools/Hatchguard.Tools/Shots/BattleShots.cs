@@ -1,0 +1,45 @@
+namespace Hatchguard.Tools;
+
+/// <summary>A busy moment on each map, and the board in the player's hand.</summary>
+internal sealed class BattleShots : IShotList
+{
+    private const int StagesApart = 1000;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("battle/countdown", () => TestGame.InBattle(summonPoints: 40).Tap("roll_btn").Tap("roll_btn").Wait(1)),
+        new("battle/round_banner", () => TestGame.InBattle().Tap("roll_btn").Wait(GameConstant.TIME_TO_PREPARE + 1)),
+        new("battle/drag", Dragging),
+        new("battle/merge", () => Busy(1).Drag("bench_0", "slot_0").Wait(0.15f)),
+        new("battle/camera_dragged", () => Busy(1).Drag(new Vector2(1800, 250), new Vector2(700, 250)).Wait(0.5f)),
+        new("battle/quit", () => Busy(1).Tap("back_button").Wait(0.5f)),
+        .. Enumerable.Range(1, 6).Select(map => new Shot($"battle/map_{map}", () => Busy(map))),
+    ];
+
+    /// <summary>Most slots filled, and a crowd of every kind of enemy on its way past them.</summary>
+    private static TestGame Busy(int map)
+    {
+        var stage = TestGame.FirstStage + (map - 1) * StagesApart + 4;
+        var game = TestGame.InBattle(stage, summonPoints: 130, seed: map, () => DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(stage - 1));
+        var heroes = Content.Cast.Heroes.Keys.ToArray();
+        int HeroAt(int place) => heroes[(7 * place + 4 * (map - 1)) % heroes.Length];
+
+        game.Wait(GameConstant.TIME_TO_PREPARE);
+        for (var i = 0; i < 10; i++)
+        {
+            game.Spawn(id: 10001 + i % 5, level: 60 + 20 * map, faction: 1 + i % 6, isBoss: i == 6);
+            game.Wait(0.9f);
+        }
+        for (var i = 0; i < game.Battle.allySlots.Length - 1; i++)
+            game.Place($"slot_{i}", i == 8 ? Egg.HeroId : HeroAt(i), star: 1 + i * 3 % (2 + map));
+        game.Place("bench_0", HeroAt(0));
+        game.Place("bench_1", HeroAt(3), star: 2);
+        return game.Wait(2.55f);
+    }
+
+    private static TestGame Dragging()
+    {
+        var game = Busy(1);
+        return game.Hover("bench_1").Press().Hover("slot_10").Hover("slot_11").Step(2);
+    }
+}
