@@ -8,7 +8,8 @@ namespace Hatchguard.Desktop;
 
 /// <summary>What the command line asks for.</summary>
 /// <param name="Size">None leaves it to the size of the desktop.</param>
-internal sealed record LaunchOptions(string DataFolder, Viewport? Size, bool IsFullscreen, int Seed, string Scene, RunSettings Settings)
+internal sealed record LaunchOptions(
+    string DataFolder, Viewport? Size, bool IsFullscreen, int Seed, string Scene, RunSettings Settings)
 {
     private const double LongestTimeoutSeconds = 3600;
 
@@ -83,7 +84,8 @@ internal sealed record LaunchOptions(string DataFolder, Viewport? Size, bool IsF
 
     private static string[]? ReadTimeSources(ArgumentResult given)
     {
-        static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https";
+        static bool IsWebAddress(string text) =>
+            Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https";
 
         var sources = given.Text.Split(',', StringSplitOptions.TrimEntries);
         return sources is [ClockServer.Address] || (sources.Length <= PublicTimeSources.Length && sources.All(IsWebAddress))

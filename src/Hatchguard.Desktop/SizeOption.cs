@@ -18,5 +18,6 @@ internal sealed class SizeOption : Option<Viewport?>
             ? new Viewport(width, height)
             : given.Reject<Viewport?>($"a size such as 1280x720, each side from {Smallest} to {Largest}");
 
-    private static int? Side(string digits) => int.TryParse(digits, out var side) && side is >= Smallest and <= Largest ? side : null;
+    private static int? Side(string digits) =>
+        int.TryParse(digits, out var side) && side is >= Smallest and <= Largest ? side : null;
 }

@@ -17,7 +17,8 @@ public static class RestlessSaver
         var log = new LogFile(folder.LogPath);
         using var saves = new FileSaveStore(folder.SavePath, log);
         var engine = new Engine(
-            new Host { Files = Installation.Files, Typeface = Installation.Font, Saves = saves, Log = log, Http = new Web() }, seed: 1);
+            new Host { Files = Installation.Files, Typeface = Installation.Font, Saves = saves, Log = log, Http = new Web() },
+            seed: 1);
         for (var number = long.Parse(engine.Preferences.Get("0") ?? "0") + 1; ; number++)
         {
             for (var key = 0; key < Keys; key++)

@@ -51,8 +51,12 @@ public sealed class AudioTests
     [InlineData("a | - C4 |")]
     [InlineData("b | C4 |")]
     [InlineData("voice b loudness=2")]
-    public void A_slip_in_a_score_is_reported_with_its_line(string line) =>
-        Assert.StartsWith("tune, line 2:", Assert.Throws<InvalidDataException>(() => ScoreReader.Read($"voice a\n{line}", "tune")).Message);
+    public void A_slip_in_a_score_is_reported_with_its_line(string line)
+    {
+        var slip = Assert.Throws<InvalidDataException>(() => ScoreReader.Read($"voice a\n{line}", "tune"));
+
+        Assert.StartsWith("tune, line 2:", slip.Message);
+    }
 
     [Fact]
     public void A_muted_voice_plays_on_a_paused_one_waits_and_only_a_loop_lasts()

@@ -54,13 +54,13 @@ public sealed class RendererTests : IDisposable
     [InlineData(1, 0, Blend.Add, 255, 0, 255)]
     [InlineData(1, 0.5f, Blend.Normal, 128, 128, 0)]
     [InlineData(0.5f, 1, Blend.Normal, 0, 128, 128)]
-    public void Red_with_a_green_fill_blends_over_blue_in_one_draw_call(float opacity, float fill, Blend blend, int r, int g, int b)
+    public void Red_filled_green_blends_over_blue_in_one_draw_call(float opacity, float fill, Blend blend, int r, int g, int b)
     {
         using var offscreen = new Offscreen(Small, art, log);
         var paint = new Paint(Color.White.Faded(opacity), new Color(0, 1, 0, fill), blend);
+        var blue = Over(Picture.Solid, Screen.Bounds, new Paint(new Color(0, 0, 1)));
 
-        using var shot = offscreen.Capture(
-            [Over(Picture.Solid, Screen.Bounds, new Paint(new Color(0, 0, 1))), Over(Art("Figures/sheet#head"), Screen.Bounds, paint)]);
+        using var shot = offscreen.Capture([blue, Over(Art("Figures/sheet#head"), Screen.Bounds, paint)]);
 
         var seen = At(shot, 0.25f, 0.4f);
         Assert.InRange(Vector3.Distance(new(r, g, b), new(seen.Red, seen.Green, seen.Blue)), 0, 2);
@@ -104,7 +104,8 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, Painted(0).Max.Y);
         Assert.Equal(Installation.Font.CapHeight * GlyphPicture.Em, Painted(0).Height, tolerance: 1);
         Assert.Equal(Painted(0).Grown(10), Painted(0.1f));
-        Assert.InRange(Installation.Font.Advance(new Rune('H'), FontWeight.ExtraBold) * GlyphPicture.Em - Painted(0).Max.X, 1, 15);
+        var advance = Installation.Font.Advance(new Rune('H'), FontWeight.ExtraBold) * GlyphPicture.Em;
+        Assert.InRange(advance - Painted(0).Max.X, 1, 15);
     }
 
     [Fact]
@@ -128,7 +129,11 @@ public sealed class RendererTests : IDisposable
         using var before = offscreen.Capture([disc]);
 
         for (var i = 0; i < 300; i++)
-            offscreen.Renderer.Draw([disc with { Picture = GlyphPicture.Of(new Rune('H'), FontWeight.ExtraBold, 0.1f + i / 1e4f), Detail = 4 }]);
+        {
+            var another = GlyphPicture.Of(new Rune('H'), FontWeight.ExtraBold, outline: 0.1f + i / 1e4f);
+            offscreen.Renderer.Draw([disc with { Picture = another, Detail = 4 }]);
+        }
+
         var orders = rasters.OrderCount;
         using var after = offscreen.Capture([disc]);
 

@@ -23,7 +23,8 @@ public sealed class TestGameTests
             return game.Saves.Load()["throws"];
         }
 
-        var states = await Task.WhenAll(seeds.Select(seed => Task.Factory.StartNew(() => Play(seed, inStep), TaskCreationOptions.LongRunning)));
+        var states = await Task.WhenAll(
+            seeds.Select(seed => Task.Factory.StartNew(() => Play(seed, inStep), TaskCreationOptions.LongRunning)));
 
         Assert.Equal(seeds.Select(seed => Play(seed, null)), states);
         Assert.NotEqual(states[0], states[2]);

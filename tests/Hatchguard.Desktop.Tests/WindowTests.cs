@@ -97,7 +97,8 @@ public sealed class WindowTests : IDisposable
     {
         var pacer = new StepPacer();
 
-        var steps = Enumerable.Range(0, 10 * hertz + 1).Sum(frame => pacer.TakeSteps(TimeSpan.FromSeconds((double)frame / hertz)));
+        var steps = Enumerable.Range(0, 10 * hertz + 1)
+            .Sum(frame => pacer.TakeSteps(TimeSpan.FromSeconds((double)frame / hertz)));
 
         Assert.InRange(steps, 600, 601);
     }

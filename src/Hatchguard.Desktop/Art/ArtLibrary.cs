@@ -27,7 +27,8 @@ internal sealed class ArtLibrary(IContentFiles files, OpenSans font)
     /// <summary>Frees the parsed files, which take far more memory than the drawings made from them.</summary>
     public void CloseFiles() => sources.Clear();
 
-    private SvgFile Parse(string file) => new(file, files.ReadText(file) ?? throw new InvalidDataException($"There is no {file}."));
+    private SvgFile Parse(string file) =>
+        new(file, files.ReadText(file) ?? throw new InvalidDataException($"There is no {file}."));
 
     private Artwork Read(SvgFile file, string? part)
     {

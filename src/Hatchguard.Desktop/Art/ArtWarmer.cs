@@ -1,54 +1,55 @@
+using System.Collections.Concurrent;
+
 namespace Hatchguard.Desktop.Art;
 
 /// <summary>
-/// Reads all the art behind the first loading screen. Reading is the slow half of showing a picture; what is left,
-/// rasterising at the size that it turns out to need, fits into a frame.
+/// Reads all the art in the background. Reading is the slow half of showing a picture; what is left, rasterising at
+/// the size that it turns out to need, fits into a frame. The loading screen waits for the whole pictures. The parts of
+/// rigs follow, long before the player can reach a battle.
 /// </summary>
 internal sealed class ArtWarmer(ArtLibrary library) : IScenePreloader
 {
-    /// <summary>The groups of a picture wider than this are layers of a backdrop, not parts that are shown alone.</summary>
-    private const float WidestSheet = 1000;
+    /// <summary>The other cores are left to the game and to the pictures that it wants now.</summary>
+    private static readonly ParallelOptions HalfTheCores =
+        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
 
     private readonly string[] files = [.. library.Files];
-    private int taken = -1;
-    private int finished;
-    private bool hasBegun;
+    private Task? work;
+    private int filesDone;
 
-    public float Progress => files.Length == 0 ? 1 : (float)Volatile.Read(ref finished) / files.Length;
+    public float Progress => (float)Volatile.Read(ref filesDone) / files.Length;
 
-    public void Begin(string sceneName)
-    {
-        if (hasBegun)
-            return;
-        hasBegun = true;
+    public void Begin(string sceneName) => work ??= Task.Run(WarmAll);
 
-        // Threads of their own leave the pool free for what the loading screen itself needs.
-        for (var i = 0; i < Math.Max(1, Environment.ProcessorCount / 2); i++)
-            new Thread(Work) { IsBackground = true, Name = "Art warmer" }.Start();
-    }
-
-    private void Work()
-    {
-        while (Interlocked.Increment(ref taken) is var next && next < files.Length)
-        {
-            Warm(files[next]);
-            if (Interlocked.Increment(ref finished) == files.Length)
-                library.CloseFiles();
-        }
-    }
-
-    private void Warm(string file)
+    private static void Attempt(Action read)
     {
         try
         {
-            library.Get(file);
-            var source = library.Open(file);
-            foreach (var part in source.Frame.Width <= WidestSheet ? source.Parts : [])
-                library.Get(file, part);
+            read();
         }
         catch (Exception)
         {
             // The library keeps the failure, and the renderer logs it if the picture is ever shown.
         }
+    }
+
+    private void WarmAll()
+    {
+        var sheets = new ConcurrentQueue<SvgFile>();
+        Parallel.ForEach(files, HalfTheCores, file =>
+        {
+            Attempt(() =>
+            {
+                if (library.Open(file) is { IsSheet: true } sheet)
+                    sheets.Enqueue(sheet);
+                else
+                    library.Get(file);
+            });
+            Interlocked.Increment(ref filesDone);
+        });
+
+        var parts = sheets.SelectMany(sheet => sheet.Parts, (sheet, id) => (sheet.Name, id));
+        Parallel.ForEach(parts, HalfTheCores, part => Attempt(() => library.Get(part.Name, part.id)));
+        library.CloseFiles();
     }
 }

@@ -60,9 +60,9 @@ internal sealed partial class SvgExcerpt
             return;
 
         // A borrowed part keeps the outline and the like that its own file sets for all of its parts.
-        foreach (var style in target.Root.Attributes())
+        foreach (var style in target.Root.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration))
         {
-            if (!style.IsNamespaceDeclaration && !NotInherited.Contains(style.Name.LocalName) && user.Attribute(style.Name) is null)
+            if (!NotInherited.Contains(style.Name.LocalName) && user.Attribute(style.Name) is null)
                 user.SetAttributeValue(style.Name, style.Value);
         }
     }

@@ -14,7 +14,8 @@ internal sealed class SvgFile
         Name = name;
         Root = XElement.Parse(text);
         var viewBox = Root.Attribute("viewBox")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        if (Array.ConvertAll(viewBox, number => float.Parse(number, CultureInfo.InvariantCulture)) is not [var x, var y, var w, var h])
+        var numbers = Array.ConvertAll(viewBox, number => float.Parse(number, CultureInfo.InvariantCulture));
+        if (numbers is not [var x, var y, var w, var h])
             throw new InvalidDataException($"{name}: the viewBox needs four numbers.");
 
         Frame = new Rect(new Vector2(x, y), new Vector2(x + w, y + h));
@@ -31,6 +32,11 @@ internal sealed class SvgFile
 
     /// <summary>The ids of the top-level groups, each of which is a picture of its own.</summary>
     public IEnumerable<string> Parts => Root.Elements(Root.Name.Namespace + "g").Attributes("id").Select(id => id.Value);
+
+    /// <summary>Whether the file draws nothing but parts.</summary>
+    public bool IsSheet =>
+        Parts.Count() is > 1 and var parts
+        && parts == Root.Elements().Count(top => top.Name.LocalName is not ("defs" or "title"));
 
     public XElement Find(string id) =>
         elements.GetValueOrDefault(id) ?? throw new InvalidDataException($"{Name} has no element \"{id}\".");

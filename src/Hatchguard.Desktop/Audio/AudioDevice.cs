@@ -26,6 +26,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>None where the machine has no way to play sound.</summary>
     public static AudioDevice? Open(IContentFiles files, ILogSink log)
     {
+        SilenceSoundLibrary();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Sound.Channels, freq = Sound.SampleRate };
         var mixer = new GCHandle<Mixer>(new Mixer(files, log));
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -39,13 +40,27 @@ internal sealed unsafe class AudioDevice : IDisposable
         return null;
     }
 
-    public void SetPaused(bool isPaused) => _ = isPaused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    public void SetPaused(bool isPaused) =>
+        _ = isPaused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
 
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Dispose();
+    }
+
+    /// <summary>Linux's sound library fills the terminal with complaints on a machine that has no sound card.</summary>
+    private static void SilenceSoundLibrary()
+    {
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -7,7 +7,8 @@ namespace Hatchguard.Desktop.Files;
 /// <summary>The save on disk: one JSON object of texts, which is only ever replaced whole, and the one before it.</summary>
 internal sealed class SaveFile(string path, ILogSink log)
 {
-    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string backupPath = path + ".backup";
     private readonly string draftPath = path + ".tmp";
@@ -63,12 +64,12 @@ internal sealed class SaveFile(string path, ILogSink log)
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => n == 1 ? $"{path}.damaged" : $"{path}.damaged{n}").First(IsFree);
+            var aside = $"{path}.damaged";
+            for (var number = 2; Path.Exists(aside); number++)
+                aside = $"{path}.damaged{number}";
             File.Move(file, aside);
-            log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} is damaged and kept as {Path.GetFileName(aside)}: {error.Message}");
+            log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} is damaged and kept as {Path.GetFileName(aside)}.");
             return null;
         }
     }
-
-    private static bool IsFree(string file) => !Path.Exists(file);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Net;
 
 namespace Hatchguard.Desktop.Network;
@@ -13,6 +12,6 @@ internal sealed class ClockServer(Func<DateTimeOffset?> clock) : IHttp
     public bool IsNetworkReachable => clock() is not null;
 
     public Task<HttpReply> Get(string url, TimeSpan timeout) => Task.FromResult(clock() is { } now
-        ? new HttpReply((int)HttpStatusCode.OK, new Dictionary<string, string> { ["Date"] = now.ToString("R", CultureInfo.InvariantCulture) })
+        ? new HttpReply((int)HttpStatusCode.OK, new Dictionary<string, string> { ["Date"] = $"{now:R}" })
         : HttpReply.Unanswered("The network is down."));
 }

@@ -54,13 +54,14 @@ internal sealed unsafe class Batch
         {
             foreach (var run in runs)
             {
-                var texture = run.Texture.Handle;
-                SDL_SetTextureBlendMode(texture, (SDL_BlendMode)(run.Blends ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_NONE));
-                SDL_RenderGeometry(
-                    renderer, texture, (SDL_Vertex*)(vertex + run.FirstVertex), run.Vertices, index + run.FirstIndex, run.Indices);
+                var blending = run.Blends ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_NONE;
+                var firstVertex = (SDL_Vertex*)(vertex + run.FirstVertex);
+                SDL_SetTextureBlendMode(run.Texture.Handle, (SDL_BlendMode)blending);
+                SDL_RenderGeometry(renderer, run.Texture.Handle, firstVertex, run.Vertices, index + run.FirstIndex, run.Indices);
             }
         }
     }
 
-    private record struct Run(Texture Texture, int FirstVertex, int FirstIndex, int Vertices = 0, int Indices = 0, bool Blends = false);
+    private record struct Run(
+        Texture Texture, int FirstVertex, int FirstIndex, int Vertices = 0, int Indices = 0, bool Blends = false);
 }

@@ -35,7 +35,9 @@ internal static class Clipper
             {
                 var share = fromDepth / (fromDepth - toDepth);
                 kept[count++] = new Vertex(
-                    Vector2.Lerp(from.Position, to.Position, share), from.Color, Vector2.Lerp(from.TexturePoint, to.TexturePoint, share));
+                    Vector2.Lerp(from.Position, to.Position, share),
+                    from.Color,
+                    Vector2.Lerp(from.TexturePoint, to.TexturePoint, share));
             }
         }
 

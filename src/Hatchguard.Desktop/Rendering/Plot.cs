@@ -17,7 +17,8 @@ internal sealed class Plot(Texture texture, int left, int top)
         texture.Upload(raster, left + x, top + y);
         var corner = new Vector2(left + x, top + y);
         var pixels = new Rect(corner, corner + new Vector2(raster.Width, raster.Height)).Grown(-Raster.Gutter);
-        return new Cutout(this, Generation, raster.Area, new Rect(pixels.Min / texture.Size, pixels.Max / texture.Size), raster.IsOpaque);
+        var place = new Rect(pixels.Min / texture.Size, pixels.Max / texture.Size);
+        return new Cutout(this, Generation, raster.Area, place, raster.IsOpaque);
     }
 
     public void Empty() => Generation++;

@@ -9,7 +9,7 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
     /// <summary>While a raster of nearly the right size will do, a size must last this many frames to be worth its own.</summary>
     private const int SettlingFrames = 8;
 
-    /// <summary>A backdrop is first made this many rungs smaller, which is quick enough for the frame that it appears in.</summary>
+    /// <summary>A backdrop is first made this many rungs smaller, which is quick enough for its first frame.</summary>
     private const int DraftRungs = 4;
 
     private readonly Dictionary<Picture, SizeLadder> pictures = [];

@@ -11,11 +11,11 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Hatchguard";
     private const string IconFile = "art/app_icon.svg";
-    private const int IconPixels = 128;
     private const float ShareOfDesktop = 0.85f;
     private const string NoWindow = "Cannot open a window";
 
     private static readonly Viewport Smallest = new(480, 270);
+    private static readonly SKImageInfo IconFormat = new(128, 128, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private readonly SDL_Window* handle;
     private Task<SKBitmap>? icon;
@@ -31,17 +31,19 @@ internal sealed unsafe class GameWindow : IDisposable
         Sdl.Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), NoWindow);
 
         // Finding no display, SDL falls back to drawing for nobody; that is only right if it was asked for.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        var isUnseen = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
+        if (isUnseen && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
             throw new StartupException($"{NoWindow}: there is no display.");
 
         var (width, height) = size ?? SizeForDesktop();
-        var flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         handle = Sdl.Require(SDL_CreateWindow(Title, width, height, flags), NoWindow);
         SDL_SetWindowMinimumSize(handle, Math.Min(width, Smallest.Width), Math.Min(height, Smallest.Height));
         IsFullscreen = isFullscreen;
         Renderer = new Renderer(handle, art, log);
         SDL_SetRenderVSync(Renderer.Handle, 1);
-        icon = Task.Run(() => art.Get(IconFile).ToBitmap(new SKImageInfo(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul)));
+        icon = Task.Run(() => art.Get(IconFile).ToBitmap(IconFormat));
     }
 
     public Renderer Renderer { get; }
@@ -69,7 +71,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Open() => SDL_ShowWindow(handle);
 
     /// <summary>A point of the window, as the system reports it, on the reference screen.</summary>
-    public Vector2 ToScreen(float x, float y) => Renderer.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
+    public Vector2 ToScreen(float x, float y) =>
+        Renderer.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
 
     public void Show(DrawList frame)
     {

@@ -28,7 +28,8 @@ internal sealed class Child : IDisposable
 
     public static Child Game(string[] arguments, string? display = null) => Dotnet("Hatchguard.Desktop", arguments, display);
 
-    public static Child Probe(string[] arguments, string? display = null) => Dotnet("Hatchguard.Desktop.Probe", arguments, display);
+    public static Child Probe(string[] arguments, string? display = null) =>
+        Dotnet("Hatchguard.Desktop.Probe", arguments, display);
 
     /// <summary>Waits for a line of output that starts so.</summary>
     public string Line(string start = "")
@@ -36,7 +37,8 @@ internal sealed class Child : IDisposable
         string? Found() => output.FirstOrDefault(line => line.StartsWith(start, StringComparison.Ordinal));
 
         Patience.Until(() => Found() is not null || !readers.Any(reader => reader.IsAlive), $"the line \"{start}\"");
-        return Found() ?? throw new InvalidOperationException($"The process ended without \"{start}\": {string.Join('\n', errors)}");
+        return Found()
+            ?? throw new InvalidOperationException($"The process ended without \"{start}\": {string.Join('\n', errors)}");
     }
 
     /// <summary>Waits for the process to end.</summary>

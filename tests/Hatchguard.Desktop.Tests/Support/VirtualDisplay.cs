@@ -15,7 +15,8 @@ internal sealed class VirtualDisplay : IDisposable
     {
         Assert.SkipUnless(IsInstalled("Xvfb") && IsInstalled("xdotool"), "Xvfb and xdotool are not installed.");
         folder = new ScratchFolder();
-        server = new Child("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root, "-noreset"]);
+        server = new Child(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root, "-noreset"]);
         Name = $":{server.Line()}";
     }
 
@@ -46,5 +47,6 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     private static bool IsInstalled(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(path => File.Exists(Path.Combine(path, program)));
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(path => File.Exists(Path.Combine(path, program)));
 }

@@ -9,7 +9,8 @@ public sealed partial class TestGame
     private const int DragFrames = 8;
 
     /// <summary>Where on an object a player would aim, best first.</summary>
-    private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
+    private static readonly Vector2[] Aims =
+        [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
 
     /// <summary>Clicks the object, and fails if it stays hidden, covered or off screen.</summary>
     public TestGame Tap(string path) => TapAt(Reach(path));

@@ -26,7 +26,8 @@ public sealed partial class TestGame
     /// <summary>A component of the type anywhere in the world; of several, an active one.</summary>
     public T Find<T>()
         where T : Component =>
-        Objects.SelectMany(subject => subject.Components).OfType<T>().OrderByDescending(each => each.Owner.IsActiveInScene).FirstOrDefault()
+        Objects.SelectMany(subject => subject.Components).OfType<T>()
+            .OrderByDescending(each => each.Owner.IsActiveInScene).FirstOrDefault()
         ?? throw new PlayException($"There is no {typeof(T).Name}.");
 
     public IEnumerable<SceneObject> FindAll(string path)

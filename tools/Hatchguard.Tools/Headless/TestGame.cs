@@ -50,7 +50,7 @@ public sealed partial class TestGame : IDisposable
     public string Scene => Engine.Scenes.ActiveScene;
     public IReadOnlyList<(LogLevel Level, string Message)> Logged => log.Lines;
 
-    /// <summary>What the time source answers when it is next asked. It runs on with the steps; none is a network that is down.</summary>
+    /// <summary>What the time source answers if asked. It runs on with the steps; none is a network that is down.</summary>
     public DateTimeOffset? Now
     {
         get => timeSet?.AddSeconds((double)stepsSinceTimeSet / Frame.PerSecond);
@@ -64,7 +64,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>All the content and no scene, to spawn things into.</summary>
     public static TestGame Empty(int seed = 1) => new(new TestSetup { Scene = null, Seed = seed });
 
-    /// <summary>Runs frames. An error in the log ends the play with a <see cref="PlayException"/>, unless it is expected.</summary>
+    /// <summary>Runs frames. An unexpected error in the log ends the play with a <see cref="PlayException"/>.</summary>
     public TestGame Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -79,7 +79,8 @@ public sealed partial class TestGame : IDisposable
 
     public TestGame Wait(float seconds) => Step((int)MathF.Round(seconds * Frame.PerSecond));
 
-    public TestGame WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public TestGame WaitUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         StepUntil(condition, seconds) ? this : throw new PlayException($"Waited {seconds} s in vain for: {what}");
 
     public TestGame WaitForScene(string name) => WaitUntil(() => Scene == name, what: $"the scene {name}");

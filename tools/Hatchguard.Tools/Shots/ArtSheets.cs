@@ -21,7 +21,8 @@ internal sealed class ArtSheets : IShotList
     {
         var game = TestGame.Empty();
         var pictures = Array.ConvertAll(paths, Picture.At);
-        var sheet = new ContactSheet(ContactSheet.ColumnsFor(Array.ConvertAll(pictures, picture => picture.Size)), pictures.Length);
+        var columns = ContactSheet.ColumnsFor(Array.ConvertAll(pictures, picture => picture.Size));
+        var sheet = new ContactSheet(columns, pictures.Length);
         foreach (var (index, picture) in pictures.Index())
             sheet.Cell(index, Rect.Around(Vector2.Zero, picture.Size)).Add(new Sprite(picture));
         return game;

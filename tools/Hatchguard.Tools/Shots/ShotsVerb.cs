@@ -10,11 +10,12 @@ internal static class ShotsVerb
 {
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
+        var folder = new Option<string>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
         var size = new SizeOption("The size of the pictures; 1920x1080 by default.");
-        var only = new Option<string>("--only") { Description = "Only names that contain this; * is any text.", HelpName = "PATTERN" };
+        var only = new Option<string>("--only") { Description = "Only names with this; * is any text.", HelpName = "PATTERN" };
         var command = new Command("shots", "Render the game's screens to PNG files, without a display.") { folder, size, only };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(size) ?? Viewport.Reference, given.GetValue(only)));
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder), given.GetValue(size) ?? Viewport.Reference, given.GetValue(only)));
         return command;
     }
 
