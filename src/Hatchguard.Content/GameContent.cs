@@ -12,6 +12,5 @@ public static class GameContent
         BootScene.Register(assets);
         HomeScene.Register(assets);
         BattleScene.Register(assets);
-        assets.AddScene(GameConstant.MAIN_UI, () => []);
     }
 }

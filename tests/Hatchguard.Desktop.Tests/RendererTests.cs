@@ -44,7 +44,8 @@ public sealed class RendererTests : IDisposable
     {
         Assert.Equal(new Rect(new(10, 20), new(40, 60)), art.Get("art/Figures/sheet.svg", "head").Painted);
 
-        using var shot = Shoot(Over(Art("Portraits/one"), Screen.Bounds));
+        using var offscreen = new Offscreen(Small, art, log);
+        using var shot = offscreen.Capture(Over(Art("Portraits/one"), Screen.Bounds));
         Assert.Equal([SKColors.Red, SKColors.Blue], [At(shot, 0.25f, 0.4f), At(shot, 0.75f, 0.75f)]);
     }
 
@@ -65,15 +66,18 @@ public sealed class RendererTests : IDisposable
         var seen = At(shot, 0.25f, 0.4f);
         Assert.InRange(Vector3.Distance(new(r, g, b), new(seen.Red, seen.Green, seen.Blue)), 0, 2);
         Assert.Equal(SKColors.Blue, At(shot, 0.75f, 0.75f));
+        RequireGraphicsDriver(offscreen);
         Assert.Equal(1, offscreen.Renderer.Batch.DrawCalls);
     }
 
     [Fact]
     public void White_on_white_shows_no_fringe_and_no_neighbour_however_it_is_turned_or_stretched()
     {
+        using var offscreen = new Offscreen(Small, art, log);
+        RequireGraphicsDriver(offscreen);
         var disc = Over(Art("disc"), Rect.Around(Screen.Bounds.Center, new Vector2(777)));
 
-        using var shot = Shoot(
+        using var shot = offscreen.Capture(
             Over(Art("Portraits/one"), Screen.Bounds),
             Over(Picture.Solid, Screen.Bounds),
             disc with { Transform = disc.Transform * Matrix3x2.CreateRotation(0.4f, Screen.Bounds.Center) },
@@ -86,6 +90,7 @@ public sealed class RendererTests : IDisposable
     public void Nothing_is_painted_outside_its_clip_or_into_the_letterbox()
     {
         using var offscreen = new Offscreen(new Viewport(480, 480), art, log);
+        RequireGraphicsDriver(offscreen);
         var turned = Over(Picture.Solid, Screen.Bounds.Grown(2000));
         turned = turned with { Transform = turned.Transform * Matrix3x2.CreateRotation(0.3f) };
 
@@ -154,6 +159,9 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.White, At(shot, 0.5f, 0.5f));
     }
 
+    private static void RequireGraphicsDriver(Offscreen offscreen) =>
+        Assert.SkipUnless(offscreen.Renderer.HasGraphicsDriver, "There is no OpenGL to draw off screen with.");
+
     private static Quad Over(Picture picture, Rect area, Paint? paint = null)
     {
         var stretch = area.Size / picture.Size;
@@ -166,12 +174,6 @@ public sealed class RendererTests : IDisposable
     private static float CountWhite(SKBitmap shot) => shot.Pixels.Count(pixel => pixel == SKColors.White);
 
     private Picture Art(string path) => assets.Require<Picture>(path);
-
-    private SKBitmap Shoot(params Quad[] quads)
-    {
-        using var offscreen = new Offscreen(Small, art, log);
-        return offscreen.Capture(quads);
-    }
 
     private void Write(string name, string body)
     {

@@ -50,6 +50,8 @@ internal sealed class Raster : IDisposable
         IsOpaque = !pixels.ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
     }
 
+    public void Unpremultiply() => bitmap.PeekPixels().ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), Pixels, Pitch);
+
     public void Dispose() => bitmap.Dispose();
 
     private void FillGutter(Span<uint> pixels)

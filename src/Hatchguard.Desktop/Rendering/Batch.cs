@@ -28,10 +28,11 @@ internal sealed unsafe class Batch
 
     /// <param name="polygon">Convex.</param>
     /// <param name="covers">Hides all that is behind it, so blending can be saved.</param>
-    public void Add(Texture texture, ReadOnlySpan<Vertex> polygon, bool covers)
+    public void Add(Texture texture, Span<Vertex> polygon, bool covers)
     {
-        if (runs.Count == 0 || runs[^1].Texture != texture)
-            runs.Add(new Run(texture, vertices.Count, indices.Count));
+        var blending = texture.IsPremultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : Straighten(polygon);
+        if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Blending != blending)
+            runs.Add(new Run(texture, blending, vertices.Count, indices.Count));
 
         ref var run = ref CollectionsMarshal.AsSpan(runs)[^1];
         for (var corner = 2; corner < polygon.Length; corner++)
@@ -54,7 +55,7 @@ internal sealed unsafe class Batch
         {
             foreach (var run in runs)
             {
-                var blending = run.Blends ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_NONE;
+                var blending = run.Blends ? run.Blending : SDL_BLENDMODE_NONE;
                 var firstVertex = (SDL_Vertex*)(vertex + run.FirstVertex);
                 SDL_SetTextureBlendMode(run.Texture.Handle, (SDL_BlendMode)blending);
                 SDL_RenderGeometry(renderer, run.Texture.Handle, firstVertex, run.Vertices, index + run.FirstIndex, run.Indices);
@@ -62,6 +63,16 @@ internal sealed unsafe class Batch
         }
     }
 
+    /// <summary>Turns the polygon's colour into straight alpha, and gives the blend mode that it then needs.</summary>
+    private static uint Straighten(Span<Vertex> polygon)
+    {
+        var color = polygon[0].Color;
+        var isLight = color.W == 0;
+        foreach (ref var corner in polygon)
+            corner = corner with { Color = isLight ? color with { W = 1 } : (color / color.W) with { W = color.W } };
+        return isLight ? SDL_BLENDMODE_ADD : SDL_BLENDMODE_BLEND;
+    }
+
     private record struct Run(
-        Texture Texture, int FirstVertex, int FirstIndex, int Vertices = 0, int Indices = 0, bool Blends = false);
+        Texture Texture, uint Blending, int FirstVertex, int FirstIndex, int Vertices = 0, int Indices = 0, bool Blends = false);
 }

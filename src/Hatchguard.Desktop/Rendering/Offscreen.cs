@@ -34,7 +34,7 @@ internal sealed unsafe class Offscreen : IDisposable
 
     public Renderer Renderer { get; }
 
-    public SKBitmap Capture(ReadOnlySpan<Quad> quads)
+    public SKBitmap Capture(params ReadOnlySpan<Quad> quads)
     {
         Renderer.Draw(quads);
         var shot = Sdl.Require(SDL_RenderReadPixels(Renderer.Handle, null), "Cannot read the picture");

@@ -24,6 +24,7 @@ internal sealed unsafe class Renderer : IDisposable
 
     public SDL_Renderer* Handle { get; }
     public RasterCache Rasters { get; }
+    public bool HasGraphicsDriver => Sdl.HasGraphicsDriver(Handle);
 
     /// <summary>The triangles of the last frame.</summary>
     public Batch Batch { get; } = new();

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Hatchguard.Desktop.Rendering;
 
-/// <summary>Premultiplied pixels on the graphics card.</summary>
+/// <summary>Pixels on the graphics card.</summary>
 internal sealed unsafe class Texture(SDL_Renderer* renderer, int width, int height) : IDisposable
 {
     /// <summary>Red, green, blue and alpha in the order of their bytes.</summary>
@@ -17,8 +17,16 @@ internal sealed unsafe class Texture(SDL_Renderer* renderer, int width, int heig
     public Vector2 Size { get; } = new(width, height);
     public long Pixels { get; } = (long)width * height;
 
+    /// <summary>
+    /// Colours are premultiplied, which filters without fringes and lets glows share a draw call with everything else.
+    /// Without a graphics driver SDL can't blend such triangles.
+    /// </summary>
+    public bool IsPremultiplied { get; } = Sdl.HasGraphicsDriver(renderer);
+
     public void Upload(Raster raster, int x, int y)
     {
+        if (!IsPremultiplied)
+            raster.Unpremultiply();
         var place = new SDL_Rect { x = x, y = y, w = raster.Width, h = raster.Height };
         SDL_UpdateTexture(Handle, &place, raster.Pixels, raster.Pitch);
     }
