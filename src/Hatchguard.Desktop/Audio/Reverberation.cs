@@ -1,7 +1,7 @@
 namespace Hatchguard.Desktop.Audio;
 
-/// <summary>A small, soft hall: echoes that grow duller as they repeat, smeared into one another.</summary>
-internal static class Reverberation
+/// <summary>A small, soft hall as one ear hears it: echoes that grow duller as they repeat, smeared into one another.</summary>
+internal sealed class Reverberation(int channel)
 {
     private const float Feedback = 0.8f;
     private const float Brightness = 0.6f;
@@ -12,47 +12,44 @@ internal static class Reverberation
     private const int Spread = 46;
 
     // Delays in samples. They are primes, so that no two echoes line up and ring.
-    private static readonly int[] Echoes = [1201, 1361, 1499, 1621, 1759, 1913];
-    private static readonly int[] Smears = [557, 223];
+    private static readonly int[] EchoDelays = [1201, 1361, 1499, 1621, 1759, 1913];
+    private static readonly int[] SmearDelays = [557, 223];
 
-    /// <summary>Adds the hall's answer to a mono signal to a stereo mix of the same duration.</summary>
-    public static void Add(float[] signal, float[] mix)
+    private readonly float[][] echoes = Array.ConvertAll(EchoDelays, delay => new float[delay + channel * Spread]);
+    private readonly float[][] smears = Array.ConvertAll(SmearDelays, delay => new float[delay]);
+    private readonly float[] dulled = new float[EchoDelays.Length];
+
+    /// <summary>Adds the hall's answer to a mono signal to this ear's channel of a mix of the same duration.</summary>
+    public void Add(float[] signal, float[] mix)
     {
-        var wet = new float[signal.Length];
-        for (var channel = 0; channel < Sound.Channels; channel++)
-        {
-            Array.Clear(wet);
-            foreach (var delay in Echoes)
-                AddEcho(signal, wet, delay + channel * Spread);
-            foreach (var delay in Smears)
-                Diffuse(wet, delay);
-            for (var i = 0; i < wet.Length; i++)
-                mix[i * Sound.Channels + channel] += wet[i] * Level;
-        }
+        for (var frame = 0; frame < signal.Length; frame++)
+            mix[frame * Sound.Channels + channel] += Diffuse(Echo(signal[frame], frame), frame) * Level;
     }
 
-    private static void AddEcho(float[] signal, float[] wet, int delay)
+    private float Echo(float sample, int frame)
     {
-        var line = new float[delay];
-        var dulled = 0f;
-        for (var i = 0; i < signal.Length; i++)
+        var sum = 0f;
+        for (var i = 0; i < echoes.Length; i++)
         {
-            ref var echo = ref line[i % delay];
-            wet[i] += echo;
-            dulled += Brightness * (echo - dulled);
-            echo = signal[i] + dulled * Feedback;
+            ref var echo = ref echoes[i][frame % echoes[i].Length];
+            sum += echo;
+            dulled[i] += Brightness * (echo - dulled[i]);
+            echo = sample + dulled[i] * Feedback;
         }
+
+        return sum;
     }
 
-    private static void Diffuse(float[] wet, int delay)
+    private float Diffuse(float sample, int frame)
     {
-        var line = new float[delay];
-        for (var i = 0; i < wet.Length; i++)
+        foreach (var line in smears)
         {
-            ref var delayed = ref line[i % delay];
-            var fed = wet[i] + delayed * Smear;
-            wet[i] = delayed - fed * Smear;
+            ref var delayed = ref line[frame % line.Length];
+            var fed = sample + delayed * Smear;
+            sample = delayed - fed * Smear;
             delayed = fed;
         }
+
+        return sample;
     }
 }

@@ -20,7 +20,8 @@ internal static class Synthesiser
                 Add(note, samples, mix, room);
         }
 
-        Reverberation.Add(room, mix);
+        for (var channel = 0; channel < Sound.Channels; channel++)
+            new Reverberation(channel).Add(room, mix);
         return new Sound(score.Loops ? WrapTail(mix, length * Sound.Channels) : TrimTail(mix));
     }
 

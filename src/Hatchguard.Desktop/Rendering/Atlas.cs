@@ -9,12 +9,13 @@ namespace Hatchguard.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class Atlas : IDisposable
 {
-    private const int PageSize = 4096;
+    private const int PageWidth = 4096;
+    private const int PageHeight = 3072;
     private const int PlotWidth = 1024;
     private const int PlotHeight = 512;
 
     /// <summary>The large textures that are kept hold as many pixels as this many screens.</summary>
-    private const int ScreensKept = 8;
+    private const int ScreensKept = 6;
 
     private readonly SDL_Renderer* renderer;
     private readonly Texture page;
@@ -24,10 +25,10 @@ internal sealed unsafe class Atlas : IDisposable
     public Atlas(SDL_Renderer* renderer)
     {
         this.renderer = renderer;
-        page = new Texture(renderer, PageSize, PageSize);
-        for (var top = 0; top < PageSize; top += PlotHeight)
+        page = new Texture(renderer, PageWidth, PageHeight);
+        for (var top = 0; top < PageHeight; top += PlotHeight)
         {
-            for (var left = 0; left < PageSize; left += PlotWidth)
+            for (var left = 0; left < PageWidth; left += PlotWidth)
                 plots.Add((new Plot(page, left, top), new Skyline(PlotWidth, PlotHeight)));
         }
     }

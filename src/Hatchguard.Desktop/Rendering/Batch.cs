@@ -30,7 +30,7 @@ internal sealed unsafe class Batch
     /// <param name="covers">Hides all that is behind it, so blending can be saved.</param>
     public void Add(Texture texture, Span<Vertex> polygon, bool covers)
     {
-        var blending = texture.IsPremultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : Straighten(polygon);
+        var blending = texture.IsPremultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : Simplify(polygon);
         if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Blending != blending)
             runs.Add(new Run(texture, blending, vertices.Count, indices.Count));
 
@@ -63,13 +63,17 @@ internal sealed unsafe class Batch
         }
     }
 
-    /// <summary>Turns the polygon's colour into straight alpha, and gives the blend mode that it then needs.</summary>
-    private static uint Straighten(Span<Vertex> polygon)
+    /// <summary>
+    /// Readies a polygon for drawing without a graphics driver, and gives the blend mode that it then needs. Its alpha
+    /// must be straight, and its corners on whole pixels or seams open between the slices of a picture.
+    /// </summary>
+    private static uint Simplify(Span<Vertex> polygon)
     {
         var color = polygon[0].Color;
         var isLight = color.W == 0;
+        var straight = isLight ? color with { W = 1 } : (color / color.W) with { W = color.W };
         foreach (ref var corner in polygon)
-            corner = corner with { Color = isLight ? color with { W = 1 } : (color / color.W) with { W = color.W } };
+            corner = corner with { Position = Vector2.Round(corner.Position), Color = straight };
         return isLight ? SDL_BLENDMODE_ADD : SDL_BLENDMODE_BLEND;
     }
 
