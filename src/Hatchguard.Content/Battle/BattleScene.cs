@@ -65,7 +65,7 @@ public static class BattleScene
     {
         RollSlot[] slots =
         [
-            .. Enumerable.Range(0, BenchSlots).Select(i => Levels.Slot($"bench_{i}").At((i - (BenchSlots - 1) / 2f) * BenchPitch, -0.22f)),
+            .. Enumerable.Range(0, BenchSlots).Select(i => Levels.Slot($"bench_{i}").At((i - (BenchSlots - 1) / 2f) * BenchPitch, -0.2f)),
         ];
         var tray = SmallPanel(940, 152).Blocking().With(Row(10, slots.Select(_ => SlotWell(120).Wide(140))));
         return Group([Signboard(tray), .. slots]).Named("bench").At(-2.2f, -4.55f).InOrder(BattleOrder.Bench)

@@ -3,12 +3,14 @@ namespace Hatchguard.Content;
 /// <summary>The templates of heroes, enemies and the nest: a rig, a behaviour tree, and what is read off the unit.</summary>
 public static class Units
 {
+    private const float EnemyArtScale = 0.88f;
+
     public static void Register(AssetStore assets)
     {
         foreach (var (id, make) in Cast.Heroes)
             assets.AddTemplate(PathUtils.Fill(PathUtils.allyPath, id), () => Hero(make(Figure($"Heroes/{id}"))));
         foreach (var (id, make) in Cast.Enemies)
-            assets.AddTemplate(PathUtils.Fill(PathUtils.enemyPath, id), () => Foe(make(Figure($"Enemies/{id}"))));
+            assets.AddTemplate(PathUtils.Fill(PathUtils.enemyPath, id), () => Foe(make(Figure($"Enemies/{id}").Scaled(EnemyArtScale))));
         assets.AddTemplate(PathUtils.Fill(PathUtils.allyPath, Egg.HeroId), BoardEgg);
         assets.AddTemplate<Ally>(PathUtils.Fill(PathUtils.allyPath, Ally200001.HeroId), Nest);
     }
@@ -31,7 +33,7 @@ public static class Units
         mana.Color = Color.Hex("#3fb4ff");
 
         hero.manaConfig = manaBar.RunBy(new ManaConfig { fillAmount = mana });
-        hero.starConfig = Readouts(StarLine().At(-100, -20).As(out var first), StarLine().At(-66, -20).As(out var second), signs.At(0, -52))
+        hero.starConfig = Readouts(StarLine().At(-100, -20).As(out var first), StarLine().At(-66, -20).As(out var second), signs.At(0, -56))
             .RunBy(new StarConfigHeight { _5star = first, _10star = second, factionImage = faction, roleImage = role });
         return Assembled(hero, new SkillAction(), new AttackAction(), new AllyIdleAction()).With(hero.starConfig);
     }

@@ -11,8 +11,7 @@ public sealed partial class TestGame
     /// <param name="arrange">Changes the profile, through its modules, before the battle begins.</param>
     public static TestGame InBattle(int stage = FirstStage, long summonPoints = 10_000, int seed = 1, Action? arrange = null, bool testMode = false)
     {
-        var game = Boot(seed: seed, testMode: testMode).WaitOutLoading();
-        DataPlayer.GetModule<PlayerTutorial>().SetStep(5);
+        var game = PastTutorial(setup: new TestSetup { Seed = seed, IsTestMode = testMode });
         arrange?.Invoke();
         return game.EnterBattle(stage, summonPoints);
     }

@@ -25,13 +25,13 @@ internal sealed class BattleShots : IShotList
         int HeroAt(int place) => heroes[(7 * place + 4 * (map - 1)) % heroes.Length];
 
         game.Wait(GameConstant.TIME_TO_PREPARE);
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 7; i++)
         {
-            game.Spawn(id: 10001 + i % 5, level: 60 + 20 * map, faction: 1 + i % 6, isBoss: i == 6);
-            game.Wait(0.9f);
+            game.Spawn(id: 10001 + i % 5, level: 60 + 20 * map, faction: 1 + i % 6, isBoss: i == 5);
+            game.Wait(1.3f);
         }
         for (var i = 0; i < game.Battle.allySlots.Length - 1; i++)
-            game.Place($"slot_{i}", i == 8 ? Egg.HeroId : HeroAt(i), star: 1 + i * 3 % (2 + map));
+            game.Place($"slot_{i}", i == 8 ? Egg.HeroId : HeroAt(i), star: 1 + i * 7 % Math.Min(3 + map, 6));
         game.Place("bench_0", HeroAt(0));
         game.Place("bench_1", HeroAt(3), star: 2);
         return game.Wait(2.55f);

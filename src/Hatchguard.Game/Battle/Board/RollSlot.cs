@@ -100,6 +100,7 @@ public partial class RollSlot : SlotEvents
     private void Seat(Ally hero)
     {
         hero.Owner.SetParent(Owner);
+        hero.Owner.AnchorMin = hero.Owner.AnchorMax = Owner.Pivot;
         hero.Owner.IsActive = true;
         Ally = hero;
     }

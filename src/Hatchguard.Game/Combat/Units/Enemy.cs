@@ -59,7 +59,8 @@ public abstract class Enemy(RigPlayer figure) : Character(figure)
     /// <summary>Rigs face right, and enemies come from the right.</summary>
     public virtual void SetupScaleEnemy() => SetScaleCharacter(new Vector2(-1, 1) * (IsOversized ? BOSS : SCALE));
 
-    public void SetRotateHero(bool isLeft) => skeletonAnim.Owner.LocalScale = new Vector2(isLeft ? 1 : -1, 1);
+    public void SetRotateHero(bool isLeft) =>
+        skeletonAnim.Owner.LocalScale = Vector2.Abs(skeletonAnim.Owner.LocalScale) * new Vector2(isLeft ? 1 : -1, 1);
 
     public override void LoadData()
     {
