@@ -12,6 +12,7 @@ public static class BattleScene
         Levels.Register(assets);
         Units.Register(assets);
         BattleEffects.Register(assets);
+        SkillLooks.Register(assets);
     }
 
     private static IEnumerable<SceneObject> Build()

@@ -1,8 +1,9 @@
 namespace Hatchguard.Game.Combat;
 
 /// <summary>The buffs that one skill has put on its own hero.</summary>
-public sealed class BuffEffectBaseContainer(Character character, List<EffectBase> buffEffectParams)
+public class BuffEffectBaseContainer(Character character, List<EffectBase> buffEffectParams)
 {
+    public readonly Character character = character;
     public readonly List<EffectBase> buffEffectParams = buffEffectParams;
 
     public void AddEffectUnique(EffectBase effect)

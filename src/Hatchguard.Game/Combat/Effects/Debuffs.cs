@@ -14,6 +14,10 @@ public sealed class DebuffTiny() : DebuffEffectParam(EffectID.Tiny, Percent(50, 
     private const float SizeFactor = 0.5f;
     private const float ResizeSeconds = 0.3f;
 
+    /// <summary>The share of its full size that a unit's shrinks leave it.</summary>
+    public static float SizeOf(Character character) =>
+        MathF.Pow(SizeFactor, character.EffectCharacterManager.GetAllBuffWithId(GroupEffectID.Debuff, EffectID.Tiny)?.Count ?? 0);
+
     public override void ExecuteBuff(Character character)
     {
         AddBuff(character);

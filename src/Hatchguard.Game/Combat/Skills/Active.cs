@@ -48,4 +48,23 @@ public abstract class Active(ActionType actionType) : AbstractSetupCharacter, IA
 
     /// <summary>The battle object that was placed last, for the kinds that keep track of it.</summary>
     public virtual SceneObject? GetObject() => null;
+
+    /// <summary>A hero's tunables for this kind; none when the hero has no file for it.</summary>
+    public abstract ActionProperties? LoadProperties(int heroId);
+
+    /// <summary>Deals the owner's hit.</summary>
+    public void Hit(Character victim) => DameEffect.CastATarget(victim, character);
+
+    /// <summary>Adds the effect, unless the victim has one of its kind that is as strong.</summary>
+    public void Afflict(Character victim) => victim.EffectCharacterManager.AddEffectWithEffectOptimize(effectBase);
+
+    /// <summary>Lets the owner's passive answer what this active has just done.</summary>
+    public void CallPassive() => character.passive?.ExecuteBuffIndividual(this);
+
+    /// <summary>The first few living enemies that carry no effect of the kind that this active gives.</summary>
+    protected List<Enemy> FirstUnafflicted(int count) =>
+        [.. GetAllEnemy().OfType<Enemy>().Where(enemy => !enemy.IsDie() && !IsAfflicted(enemy)).Take(count)];
+
+    private bool IsAfflicted(Character unit) =>
+        effectBase is { } effect && unit.EffectCharacterManager.IsExistEffect(effect.GroupEffectID, effect.EffectID);
 }

@@ -3,7 +3,8 @@ namespace Hatchguard.Game.Combat;
 /// <summary>An enemy that attacks by throwing something at each of its targets.</summary>
 public abstract class ThrowingEnemy(RigPlayer figure) : Enemy(figure)
 {
-    private const int ProjectileId = 10001;
+    public const int ProjectileId = 10001;
+
     private const float FlightSeconds = 0.35f;
     private const float VanishSeconds = 0.25f;
 

@@ -31,6 +31,9 @@ public abstract class Enemy(RigPlayer figure) : Character(figure)
 
     public EnemyEffectVisualManager EnemyEffectVisualManager => _enemyEffectVisualManager ??= new(this, effectAnchor);
 
+    /// <summary>The size to come back at, shrunken or not. It is mirrored: rigs face right, and enemies come from the right.</summary>
+    public Vector2 OwnScale => new Vector2(-1, 1) * (IsOversized ? BOSS : SCALE) * DebuffTiny.SizeOf(this);
+
     /// <summary>The timed effects that are running on this enemy.</summary>
     internal List<EffectTimer> Timers { get; } = [];
 
@@ -56,8 +59,7 @@ public abstract class Enemy(RigPlayer figure) : Character(figure)
     /// <summary>Sends the enemy half its way back.</summary>
     public virtual void UpdatePath() => enemyFollower.ResetHalfPath();
 
-    /// <summary>Rigs face right, and enemies come from the right.</summary>
-    public virtual void SetupScaleEnemy() => SetScaleCharacter(new Vector2(-1, 1) * (IsOversized ? BOSS : SCALE));
+    public virtual void SetupScaleEnemy() => SetScaleCharacter(OwnScale);
 
     public void SetRotateHero(bool isLeft) =>
         skeletonAnim.Owner.LocalScale = Vector2.Abs(skeletonAnim.Owner.LocalScale) * new Vector2(isLeft ? 1 : -1, 1);

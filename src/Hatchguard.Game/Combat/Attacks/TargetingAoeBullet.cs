@@ -1,0 +1,42 @@
+namespace Hatchguard.Game.Combat;
+
+/// <summary>Throws something that bursts where it lands. Those caught in the burst are hurt as it dies down.</summary>
+public sealed class TargetingAoeBullet() : TargetingAoe(AttackID.TargetingAoe_Bullet)
+{
+    private float rangeSkill = 5;
+    private float timeMoveProjectile = 0.3f;
+    private float timeScaleProjectile = 0.4f;
+    private float timeExplosion = 0.3f;
+
+    public override void SetData(float range, float moveSeconds, float scaleSeconds, float explosionSeconds) =>
+        (rangeSkill, timeMoveProjectile, timeScaleProjectile, timeExplosion) = (range, moveSeconds, scaleSeconds, explosionSeconds);
+
+    public override void Execute(Active active)
+    {
+        var owner = active.character;
+        if (active.PlaceSub(owner.hand.Position) is { } thrown)
+        {
+            var life = owner.Owner.Life;
+            var aim = owner.targets is [.., var last] ? last.body.Position : AnyEnemyPosition();
+            thrown.FlyTo(aim, timeMoveProjectile).Then(() => Burst(active, thrown, life));
+        }
+        active.CallPassive();
+    }
+
+    private void Burst(Active active, SceneObject thrown, Life ownerLife)
+    {
+        active.Place(thrown.Position)?.Covering(rangeSkill).HandBack(timeExplosion);
+        var caught = thrown.GetTheClosestEnemies(rangeSkill).ConvertAll(Quarry.Of);
+        thrown.ScaleTo(0, timeScaleProjectile).Then(() =>
+        {
+            foreach (var quarry in caught)
+            {
+                if (ownerLife.IsOver || quarry.Enemy is not { } enemy)
+                    continue;
+                active.Hit(enemy);
+                active.Afflict(enemy);
+            }
+            thrown.HandBack();
+        });
+    }
+}
