@@ -50,7 +50,7 @@ public abstract class Active(ActionType actionType) : AbstractSetupCharacter, IA
     public virtual SceneObject? GetObject() => null;
 
     /// <summary>A hero's tunables for this kind; none when the hero has no file for it.</summary>
-    public abstract ActionProperties? LoadProperties(int heroId);
+    public virtual ActionProperties? LoadProperties(int heroId) => null;
 
     /// <summary>Deals the owner's hit.</summary>
     public void Hit(Character victim) => DameEffect.CastATarget(victim, character);
