@@ -12,5 +12,6 @@ public static class GameContent
         BootScene.Register(assets);
         HomeScene.Register(assets);
         BattleScene.Register(assets);
+        DailyRound.Register(assets);
     }
 }

@@ -11,6 +11,7 @@ public static class SharedWidgets
         assets.AddTemplate(PathUtils.iconView, ResourceIcon);
         assets.AddTemplate(PathUtils.moneyBarView, () => MoneyBar());
         assets.AddTemplate(PathUtils.moneyBarRequireView, () => Cost());
+        assets.AddTemplate(PathUtils.timeBarView, () => Countdown());
         assets.AddTemplate(PathUtils.requireItemView, Requirement);
         assets.AddTemplate(PathUtils.statModifierView, StatChange);
         assets.AddTemplate(PathUtils.showStatModifer, StatChanges);
@@ -47,6 +48,13 @@ public static class SharedWidgets
                 Label("", Theme.Plain with { Size = fontSize }).Named("amount").As(out var amount))
             .Named("cost")
             .RunBy(new MoneyBarRequireView { icon = icon, value = amount, type = sign });
+
+    public static TimeBarView Countdown(float width = 210) =>
+        Clock(width, out var time).Named("countdown").RunBy(new TimeBarView { timeCountDown = time });
+
+    /// <summary>A time on a pill, behind a stopwatch.</summary>
+    public static Image Clock(float width, out Text time) =>
+        Pill(width).With(Icon("clock", 56).Pinned(Align.Left, -2, 2), Label().Named("time").Stretched(52, 0, 10, 0).As(out time));
 
     /// <summary>Gives a button the badge that says something is waiting.</summary>
     public static ButtonBase WithBadge(Button button) =>

@@ -9,23 +9,24 @@ public sealed class ButtonOnOff : ButtonBase
     private const float SelectedTitleScale = 1.2f;
 
     public required Image buttonImage;
-    public required SceneObject arrowLeft;
-    public required SceneObject arrowRight;
+    public SceneObject? arrowLeft;
+    public SceneObject? arrowRight;
     public required Text title;
-    public required Color yellowColor;
+    public Color yellowColor = Color.White;
 
     public void SetOn(Picture sprite, ArrowType arrows)
     {
         SetOn(sprite);
-        arrowLeft.IsActive = arrows != ArrowType.Right;
-        arrowRight.IsActive = arrows is ArrowType.Both or ArrowType.Right;
+        arrowLeft?.IsActive = arrows != ArrowType.Right;
+        arrowRight?.IsActive = arrows is ArrowType.Both or ArrowType.Right;
         Emphasise(yellowColor, SelectedTitleScale, groundOpacity: 1);
     }
 
     public void SetOff(Picture sprite)
     {
         SetPlainlyOff(sprite);
-        arrowLeft.IsActive = arrowRight.IsActive = false;
+        arrowLeft?.IsActive = false;
+        arrowRight?.IsActive = false;
         Emphasise(Color.White, titleScale: 1, groundOpacity: 0);
     }
 

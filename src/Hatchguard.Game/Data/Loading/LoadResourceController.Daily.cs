@@ -1,0 +1,15 @@
+namespace Hatchguard.Game.Data;
+
+public static partial class LoadResourceController
+{
+    public static Template<DailyQuestView> GetDailyQuestView() => Widget<DailyQuestView>(PathUtils.dailyQuestView);
+
+    public static Template<ChestDailyQuestView> GetChestDailyQuestView() =>
+        Widget<ChestDailyQuestView>(PathUtils.chestDailyQuestView);
+
+    public static Template<DailyRewardView> GetDailyRewardView() => Widget<DailyRewardView>(PathUtils.dailyRewardView);
+
+    public static Template<BattlePassAllView> GetBattlePassAllView() => Widget<BattlePassAllView>(PathUtils.battlePassView);
+
+    public static Template<TimeBarView> GetTimeBarView() => Widget<TimeBarView>(PathUtils.timeBarView);
+}

@@ -1,0 +1,58 @@
+namespace Hatchguard.Game.Meta;
+
+/// <summary>The quest panel's header: its title, the time left today and the two tabs.</summary>
+public sealed class UIQuestInfo : Component
+{
+    public required Picture on;
+    public required Picture off;
+    public required Text title;
+    public required Text timeContainer;
+    public required TimeBarView timeBar;
+    public required ButtonOnOff dailyQuest;
+    public required ButtonOnOff achievement;
+
+    private Action? dailyQuestAction;
+    private Action? achievementAction;
+
+    public void AddButtonListener(Action dailyQuest, Action achievement)
+    {
+        (dailyQuestAction, achievementAction) = (dailyQuest, achievement);
+        this.dailyQuest.AddListener(SetDailyQuest);
+        this.achievement.AddListener(SetAchievement);
+    }
+
+    public void OnPropertiesSet() => SetDailyQuest();
+
+    public void SetDailyQuest()
+    {
+        SetTitle(R.quest.daily_quest_title);
+        SetTime(true);
+        Select(dailyQuest, insteadOf: achievement);
+        dailyQuestAction?.Invoke();
+    }
+
+    public void SetAchievement()
+    {
+        SetTitle(R.quest.achievement);
+        SetTime(false);
+        Select(achievement, insteadOf: dailyQuest);
+        achievementAction?.Invoke();
+    }
+
+    /// <summary>A player who has never been online has no day to count down.</summary>
+    public void SetTime(bool isEnable)
+    {
+        var lastOnline = DataPlayer.GetModule<PlayerTime>().GetLastTimeOnline();
+        var isShown = isEnable && PlayerTime.IsKnown(lastOnline);
+        timeContainer.Owner.IsActive = timeBar.Owner.IsActive = isShown;
+        if (isShown) timeBar.SetTimeADay(lastOnline);
+    }
+
+    public void SetTitle(string title) => this.title.Value = title;
+
+    private void Select(ButtonOnOff tab, ButtonOnOff insteadOf)
+    {
+        tab.SetOn(on);
+        insteadOf.SetPlainlyOff(off);
+    }
+}
