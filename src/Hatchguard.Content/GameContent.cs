@@ -11,6 +11,7 @@ public static class GameContent
         CommonPopups.Register(assets);
         BootScene.Register(assets);
         HomeScene.Register(assets);
+        InventoryScreens.Register(assets);
         BattleScene.Register(assets);
         DailyRound.Register(assets);
     }

@@ -12,9 +12,9 @@ public static class Grids
     private const float FrameRise = 8;
     private const float TopRoom = 6;
 
-    /// <summary>Every owned hero; the current one has a golden frame.</summary>
+    /// <summary>Every owned hero; the current one is framed and ticked.</summary>
     public static UIModuleInventoryCommonView HeroGrid(int columns, float height) =>
-        HeroGrid(columns, height, () => HeroCell(new UIModuleInventoryCommonItemView(), Selection()));
+        HeroGrid(columns, height, () => HeroCell(new UIModuleInventoryCommonItemView(), Spotlight()));
 
     /// <summary>Every owned hero; those in the lineup are ticked.</summary>
     public static UIModuleInventoryCommonView LineupGrid(int columns, float height) =>
@@ -97,6 +97,9 @@ public static class Grids
         view.RunBy(new Button { Face = frame });
         return view;
     }
+
+    // A golden frame alone would be lost on a legendary hero's.
+    private static SceneObject Spotlight() => Page(Selection(), Icon("check", 60).At(48, -26));
 
     private static SceneObject Tick() => Group(Plate(Theme.Night.Faded(0.55f), 0, 0).Stretched(4), Icon("check", 84)).Stretched();
 }

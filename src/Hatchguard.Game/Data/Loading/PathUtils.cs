@@ -23,6 +23,9 @@ public static class PathUtils
     public const string iconFactions = "IconFactions/{0}";
     public const string iconRoleHeros = "IconRoleHeros/{0}";
 
+    // Rigs
+    public const string heroRig = "Heroes/{0}";
+
     // Sounds
     public const string soundUIPath = "Audio/SoundUI/{0}";
     public const string soundGamePlayPath = "Audio/SoundGamePlay/{0}";

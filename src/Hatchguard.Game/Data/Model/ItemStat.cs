@@ -31,8 +31,9 @@ public class ItemStat(float _baseStat, int _statType)
     public string GetLocalize(string optionPlus = "") => baseStat.Value.ToString("G7", CultureInfo.CurrentCulture);
 
     /// <summary>The stat's name and value, such as "Attack: 12".</summary>
-    public string GetLocalizeItemView() =>
-        $"{Localization.Current.Get("stats", ((StatType)statType).ToString().ToLowerInvariant())}: {GetLocalize()}";
+    public string GetLocalizeItemView() => $"{GetLocalizeName()}: {GetLocalize()}";
+
+    public string GetLocalizeName() => Localization.Current.Get("stats", ((StatType)statType).ToString().ToLowerInvariant());
 
     public List<StatModifier> GetStatModifiers() => baseStat.GetStatModifierList();
 }

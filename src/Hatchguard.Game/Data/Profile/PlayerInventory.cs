@@ -46,11 +46,13 @@ public sealed class PlayerInventory
         return true;
     }
 
+    /// <summary>An item that leaves the bag leaves its merge slot too.</summary>
     public bool RemoveItem(ItemResource? itemResource)
     {
         if (itemResource is null || !inventoryDic.Remove(itemResource.inventoryId, out var inBag)) return false;
 
         playerData.RemoveData(inBag);
+        inBag.isEquipUpgradeItem = false;
         return true;
     }
 

@@ -39,6 +39,15 @@ public abstract class ResourceGrid<TResource, TData, TRow> : Component, IListSou
         }
     }
 
+    /// <summary>Shows what has changed without moving the grid.</summary>
+    public void Refresh()
+    {
+        var offset = masterScroller.Offset;
+        UpdateData();
+        masterScroller.Reload();
+        masterScroller.ScrollTo(offset);
+    }
+
     public IEnumerable<Wait> _ReloadDataWithUpdate()
     {
         UpdateData();

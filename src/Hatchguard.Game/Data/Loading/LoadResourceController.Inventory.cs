@@ -1,0 +1,10 @@
+namespace Hatchguard.Game.Data;
+
+public static partial class LoadResourceController
+{
+    public static Template<StatView> GetStatView() => Widget<StatView>(PathUtils.statView);
+
+    public static Template<StatItemView> GetStatItemView() => Widget<StatItemView>(PathUtils.statItemView);
+
+    public static Rig GetHeroRig(int heroId) => Rig.At(PathUtils.Fill(PathUtils.heroRig, heroId));
+}
