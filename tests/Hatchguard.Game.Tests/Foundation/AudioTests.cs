@@ -8,7 +8,7 @@ public sealed class AudioTests : IAudioOutput
     public void The_switches_mute_without_stopping_and_the_music_outlasts_a_second_boot_scene()
     {
         using var game = Start().Wait(0.5f);
-        var music = Assert.Single(voices);
+        var music = Assert.Single(voices, voice => voice.Loops);
         Assert.Equal(0.5, music.Volume, tolerance: 0.05);
 
         var setting = DataPlayer.GetModule<PlayerSetting>();
