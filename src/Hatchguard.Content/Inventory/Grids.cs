@@ -10,7 +10,6 @@ public static class Grids
 
     // A frame stands above the middle of its cell, which leaves room for the level on its lower edge.
     private const float FrameRise = 8;
-    private const float TopRoom = 6;
 
     /// <summary>Every owned hero; the current one is framed and ticked.</summary>
     public static UIModuleInventoryCommonView HeroGrid(int columns, float height) =>
@@ -69,8 +68,7 @@ public static class Grids
         var hollows = Enumerable.Range(0, columns * (int)MathF.Ceiling(height / RowHeight)).Select(_ => Hollow());
 
         rows = ScrollList(Axis.Vertical, width, height, gap: 0).At(-BarRoom / 2, 0);
-        rows.Padding = TopRoom;
-        rows.Content.With(Grid(columns, CellWidth, RowHeight, gap: 0).With(hollows).Pinned(Align.Top, 0, TopRoom).Faded(0.6f));
+        rows.Content.With(Grid(columns, CellWidth, RowHeight, gap: 0).With(hollows).Pinned(Align.Top).Faded(0.6f));
         return Group(rows, ScrollBarOf(rows).At(width / 2, 0)).Sized(width + BarRoom, height);
     }
 
