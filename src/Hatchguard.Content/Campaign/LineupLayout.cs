@@ -1,0 +1,42 @@
+namespace Hatchguard.Content;
+
+/// <summary>The lineup: on the left the five heroes in the land that they are bound for, on the right all that are owned.</summary>
+public static class LineupLayout
+{
+    private const float PartyX = -512;
+    private const float RosterX = 396;
+
+    public static UIModuleFoundation Build()
+    {
+        var dialog = Dialog(Title(R.lineup.title), 1860, 960, out var close).At(0, -24).With(
+            HomePieces.Painting(704, 440, out var land).At(PartyX, 178),
+            HomePieces.Lineup(0.62f, 134).At(PartyX, -48),
+            Slots().At(PartyX, -162).As(out var slots),
+            Paragraph(R.lineup.hint, 760, 40, Theme.Body with { Size = 24 }).At(PartyX, -272),
+            IconButton("help", 112).Named("help_button").At(PartyX - 300, -366).As(out var help),
+            LipButton(Hue.Gold, Row(Icon("swords", 80), Title(R.lineup.fight)))
+                .Named("fight_button").Sized(440, 128).At(PartyX, -366).As(out var fight),
+            Label(R.lineup.your_heroes, Theme.Heading).At(RosterX, 376),
+            Well(996, 770).At(RosterX, -48).With(Grids.LineupGrid(columns: 6, height: 746).As(out var roster)));
+
+        return Page(Dim(), dialog).AsPanel(
+            new UIModuleFoundation
+            {
+                buttonClose = close,
+                characterView = roster,
+                equipCharacterView = slots,
+                fightButton = fight,
+                helpButton = help,
+                land = land,
+            },
+            dialog);
+    }
+
+    private static UIModuleEquipmentCharacter Slots()
+    {
+        EquipmentFoundationView[] slots =
+            [.. Enumerable.Range(0, PlayerCharacter.LineupSize).Select(i => Grids.HeroCell(new EquipmentFoundationView()).Named($"slot_{i}"))];
+        return Row(0, slots.Select(slot => Grids.Hollow(Icon("heroes", 72).Faded(0.25f)).With(slot))).Named("lineup")
+            .RunBy(new UIModuleEquipmentCharacter { equipments = slots });
+    }
+}

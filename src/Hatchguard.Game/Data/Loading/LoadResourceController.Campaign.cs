@@ -1,0 +1,13 @@
+namespace Hatchguard.Game.Data;
+
+public static partial class LoadResourceController
+{
+    public static Template<CampaignModeView> GetCampaignModeView() => Widget<CampaignModeView>(PathUtils.campaignModeView);
+
+    public static Template<CampaignMapView> GetCampaignMapView() => Widget<CampaignMapView>(PathUtils.campaignMapView);
+
+    public static Template<CampaignStageView> GetCampaignStageView() => Widget<CampaignStageView>(PathUtils.campaignStageView);
+
+    public static Template<TutorialData>? GetTutorialWithStep(int step) =>
+        LoadFromResource<Template<TutorialData>>(PathUtils.Fill(PathUtils.tutorialPath, $"step_{step}"));
+}
