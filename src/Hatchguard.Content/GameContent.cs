@@ -12,6 +12,8 @@ public static class GameContent
         BootScene.Register(assets);
         HomeScene.Register(assets);
         InventoryScreens.Register(assets);
+        CampaignScreens.Register(assets);
+        TutorialLayout.Register(assets);
         BattleScene.Register(assets);
         DailyRound.Register(assets);
     }

@@ -6,9 +6,9 @@ public static class HomePieces
     /// <summary>How far the gilding reaches beyond the picture.</summary>
     private const float FrameRim = 30;
 
-    /// <summary>A picture in a gilded frame; the overlays stand between the two.</summary>
-    public static SceneObject Painting(float width, float height, out Image picture, params IEnumerable<IScenePiece> overlays) =>
-        Group([Group().RunBy(new Image()).Named("picture").Stretched().As(out picture), .. overlays, Art("Home/frame").Stretched(-FrameRim)])
+    /// <summary>A picture in a gilded frame.</summary>
+    public static SceneObject Painting(float width, float height, out Image picture) =>
+        Group(Group().RunBy(new Image()).Named("picture").Stretched().As(out picture), Art("Home/frame").Stretched(-FrameRim))
             .Named("painting").Sized(width, height);
 
     /// <summary>The lineup's heroes side by side, their feet at the piece's position.</summary>

@@ -20,6 +20,7 @@ public static class HomeScene
     [
         new SceneObject("camera").Add(new Camera()).Owner,
         Screens.Frame(Shell()).Owner,
+        TutorialLayout.Manager(),
         new SceneObject("effects") { SortingOrder = CanvasOrder.Effects }.Add(new EffectPool()).Owner,
     ];
 

@@ -15,19 +15,17 @@ public static class WorldLayout
     {
         var centre = Page(
             Rays(Color.White.Faded(0.4f), 1500).At(0, 90),
-            Cloud(1.1f, -400, -110, 5.2f),
-            Cloud(1.1f, 410, -120, 6.1f),
             TapArea(HomePieces.Painting(816, 510, out var land)).Named("map_picture").At(0, 110).As(out var picture),
             HomePieces.Glints(Color.White, 900, 520, 3).At(0, 110),
             Ribbon(Title().As(out var mapTitle)).At(0, 384),
             Pill(340, 58).At(0, 306).With(Label("", Theme.Heading with { Size = 32 }).Named("stage").Sized(300, 48).As(out var stage)),
             HomePieces.Lineup(0.66f, 146).At(0, -150),
-            Cloud(0.62f, -440, -180, 4.4f),
-            Cloud(0.56f, 450, -184, 4.9f),
+            Cloud(0.56f, -450, -160, 4.4f),
+            Cloud(0.5f, 460, -160, 4.9f),
             LipButton(Hue.Gold, Row(22, Label(R.home.battle, Theme.Title with { Size = 62 }), Cost().As(out var cost)))
                 .Named("play_campaign_button").Sized(500, 144).At(0, -262).As(out var battle),
-            SideButton("chest_ready", R.common.rewards).Named("chest_button").At(-370, -262).As(out var chest),
-            SideButton("map", R.home.maps).Named("map_button").At(370, -262).As(out var maps));
+            SideButton("chest_ready", R.common.rewards).Named("chest_button").At(-350, -262).As(out var chest),
+            SideButton("map", R.home.maps).Named("map_button").At(350, -262).As(out var maps));
 
         var view = centre.RunBy(new UICenterWorld
         {

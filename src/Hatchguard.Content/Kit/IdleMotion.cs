@@ -25,6 +25,12 @@ public static class IdleMotion
             var (subject, rest) = (piece.Owner, piece.Owner.LocalPosition);
             return Looping(piece, seconds, t => subject.LocalPosition = rest + new Vector2(0, height * Wave(t)));
         }
+
+        public T Hopping(float height, float seconds)
+        {
+            var (subject, rest) = (piece.Owner, piece.Owner.LocalPosition);
+            return Looping(piece, seconds, t => subject.LocalPosition = rest + new Vector2(0, height * Wave(t / 2)));
+        }
     }
 
     private static float Wave(float turn) => MathF.Sin(turn * MathF.Tau);

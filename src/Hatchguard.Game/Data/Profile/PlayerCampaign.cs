@@ -19,6 +19,10 @@ public sealed class PlayerCampaign
     /// <summary>The stage before the one to play.</summary>
     public int GetCurrentStage() => dataCampaign.GetCurrentStage();
 
+    public CampaignStageData GetStageToPlay() =>
+        LoadResourceController.GetCampaignConfigCollection().GetStageToPlay(GetCurrentStage())
+        ?? throw new InvalidOperationException($"No stage follows {GetCurrentStage()}.");
+
     public void SetCurrentStage(int stage) => dataCampaign.SetCurrentStage(stage);
 
     /// <summary>The map of the current stage.</summary>

@@ -43,6 +43,9 @@ public sealed class UIModuleModeCampaign : AWindowController
         var template = LoadResourceController.GetCampaignModeView();
         campaignViews.Show(collection.worldConfig.modeConfigList, template, campaignViewAnchor, (card, mode) => card.SetupView(mode));
         snap.Turn(campaignViews, RefreshUI);
+
+        // A single card leaves the carousel still, and its callback unheard.
+        RefreshUI();
     }
 }
 

@@ -14,7 +14,6 @@ public sealed class UICenterWorld : Component
     private Resource require = new();
     private CampaignStageData nextStage = new();
 
-    private static CampaignRequireConfigCollection requireCollection => LoadResourceController.GetCampaignRequireConfigCollection();
     private static CampaignConfigCollection campaignCollection => LoadResourceController.GetCampaignConfigCollection();
     private static PlayerCampaign playerCampaign => DataPlayer.GetModule<PlayerCampaign>();
     private static PlayerMoney Money => DataPlayer.GetModule<PlayerMoney>();
@@ -22,9 +21,8 @@ public sealed class UICenterWorld : Component
     /// <summary>Looks up the stage to play and what it costs.</summary>
     public void InitData()
     {
-        var position = playerCampaign.GetCurrentStage();
-        nextStage = campaignCollection.GetStageToPlay(position) ?? throw new InvalidOperationException($"No stage follows {position}.");
-        require = requireCollection.GetCampaignRequireData(nextStage.stage)?.require.GetResource() ?? Resource.Money(MoneyType.Stamina, 0);
+        nextStage = playerCampaign.GetStageToPlay();
+        require = nextStage.GetEntryCost();
     }
 
     public void InitButtons()
@@ -50,13 +48,8 @@ public sealed class UICenterWorld : Component
             UIFrame.Required.ShowPanel(PanelIds.Foundation, new FoundationProperties(Fight));
     }
 
-    /// <summary>Previews the rewards: for a stage that lies behind the player, those that even a loss brings.</summary>
-    public void OnClickChest()
-    {
-        var isReplay = nextStage.stage < playerCampaign.GetLastStagePass();
-        var row = isReplay ? LoadResourceController.GetCampaignLoseConfigCollection().GetStageCampaignWithStageId(nextStage.stage) : null;
-        Popup.Rewards((row ?? nextStage).rewards);
-    }
+    /// <summary>Previews what the stage pays however the battle ends.</summary>
+    public void OnClickChest() => Popup.Rewards(nextStage.GetRewardsOfLoss());
 
     public void OnClickSelectMap()
     {

@@ -36,6 +36,14 @@ public sealed class Snap : Component
         UtilityManager.Run(StartOnceLaidOut()).During(Owner.Life);
     }
 
+    /// <summary>Takes in the cards that are new to it, and starts.</summary>
+    public void Turn(IEnumerable<Component> cards, Action onSelected)
+    {
+        foreach (var card in cards.Skip(posList.Count))
+            AddRectTransform(card.Owner);
+        SetupSnap(onSelected);
+    }
+
     public void AddRectTransform(SceneObject rect) => posList.Add(rect);
 
     public int GetIndex() => minIndex;
