@@ -37,7 +37,7 @@ public static class BattleScene
 
         var layers = Group().Named("layer_setup")
             .RunBy(new UIBgSetup { allyContainer = bench.Owner, gamePlayCanvas = camera.Owner, bg = board.nullSlot.Owner, uiBg = field });
-        return [camera.Owner, Pools(), field, battle, layers.Owner, Screens.Frame(hud).Owner];
+        return [camera.Owner, Pools(), field, battle, layers.Owner, Screens.Frame(hud).Owner, TutorialLayout.Manager()];
     }
 
     private static SceneObject Pools() => Group(

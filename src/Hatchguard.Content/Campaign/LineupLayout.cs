@@ -9,7 +9,7 @@ public static class LineupLayout
     public static UIModuleFoundation Build()
     {
         var dialog = Dialog(Title(R.lineup.title), 1860, 960, out var close).At(0, -24).With(
-            HomePieces.Painting(704, 440, out var land).At(PartyX, 178),
+            HomePieces.Painting(688, 430, out var land).At(PartyX, 170),
             HomePieces.Lineup(0.62f, 134).At(PartyX, -48),
             Slots().At(PartyX, -162).As(out var slots),
             Paragraph(R.lineup.hint, 760, 40, Theme.Body with { Size = 24 }).At(PartyX, -272),

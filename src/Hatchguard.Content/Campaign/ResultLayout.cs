@@ -13,7 +13,7 @@ public static class ResultLayout
     public static UIModuleResultCampaign Build()
     {
         var page = Page(
-            Dim(0.8f),
+            Dim(0.86f),
             Victory().As(out var victory),
             Defeat().As(out var defeat),
             Label("", Theme.Headline).Named("result").At(0, BannerY - 42).PoppingIn(after: 0.15f).As(out var result),
@@ -47,8 +47,9 @@ public static class ResultLayout
             figure.Hopping(height: 44, seconds: 0.56f + 0.05f * (index * 3 % 5));
 
         return Page(
-            Glow(Theme.Gold.Faded(0.55f), 1700).At(0, 200),
-            Rays(Theme.Gold.Faded(0.6f), 1900).At(0, 200),
+            Glow(Color.Hex("#ff4f7b").Faded(0.7f), 2600).At(0, 160),
+            Glow(Color.Hex("#ffa02e"), 1700).At(0, 180),
+            Rays(Color.Hex("#ffe9a0").Faded(0.8f), 2000).At(0, 180),
             Showcase(1, ConfettiColours.SelectMany(Confetti)),
             Art("Kit/banner_victory").At(0, BannerY).PoppingIn(),
             HomePieces.Glints(Theme.Gold, 1000, 300, perSecond: 8).At(0, BannerY),
@@ -63,8 +64,7 @@ public static class ResultLayout
             Gloater(10001, 0),
             Gloater(10003, 280)).Named("defeat");
 
-    private static RigPlayer Gloater(int enemyId, float x) =>
-        Group().RunBy(new RigPlayer(Rig.At($"Enemies/{enemyId}")) { RestingAnimation = "idle", IsInInterface = true }).At(x, PodiumY);
+    private static RigPlayer Gloater(int enemyId, float x) => HomePieces.Actor($"Enemies/{enemyId}").Scaled(1.15f).At(x, PodiumY);
 
     /// <summary>One burst from behind the banner, then a steady fall from above the screen.</summary>
     private static IEnumerable<Emitter> Confetti(Color colour)

@@ -8,11 +8,11 @@ public static class HomeBars
 
     public static UITopHomeMain Top() =>
         Page(
-            Level().Pinned(Align.TopLeft, 40, 34),
-            Row(44,
-                SharedWidgets.MoneyBar(MoneyType.Stamina, 260).With(Countdown().At(14, -42).Hidden().As(out var countdown)),
-                SharedWidgets.MoneyBar(MoneyType.Coin),
-                SharedWidgets.MoneyBar(MoneyType.Gem)).Named("balances").Pinned(Align.TopRight, 148, 34).As(out var balances),
+            Page(
+                Row(44, Level(), SharedWidgets.MoneyBar(MoneyType.Stamina, 260)).Pinned(Align.TopLeft, 40, 34),
+                Countdown().Pinned(Align.TopLeft, 636, 42).Hidden().As(out var countdown),
+                Row(44, SharedWidgets.MoneyBar(MoneyType.Coin), SharedWidgets.MoneyBar(MoneyType.Gem)).Pinned(Align.TopRight, 148, 34))
+            .Named("balances").As(out var balances),
             IconButton("settings", 88).Named("top_settings_button").Pinned(Align.TopRight, Theme.Margin, 18).As(out var settings))
         .Named("top_bar")
         .RunBy(new UITopHomeMain { moneyBarContainer = balances, staminaTimeView = countdown, setting = settings });
@@ -49,7 +49,7 @@ public static class HomeBars
     }
 
     private static TimeBarView Countdown() =>
-        Row(4, Icon("clock", 30), Label("", Theme.Small).As(out var time)).Named("stamina_countdown")
+        Row(6, Icon("clock", 38), Label("", Theme.Small).As(out var time)).Named("stamina_countdown")
             .RunBy(new TimeBarView { timeCountDown = time });
 
     private static ButtonOnOff TabButton(string icon, string words)

@@ -20,15 +20,19 @@ public static class HomePieces
         var figures = new RigPlayer[PlayerCharacter.LineupSize];
         foreach (var slot in Enumerable.Range(0, figures.Length))
         {
-            figures[slot] = Group().RunBy(new RigPlayer { RestingAnimation = "idle", IsInInterface = true });
+            figures[slot] = Actor();
             party.With(figures[slot].Scaled(scale).At((slot - Middle) * pitch, 0));
         }
         return party.RunBy(new LineupFigures { figures = figures });
     }
 
+    /// <summary>A figure at rest on a screen; without a rig, one that a controller fills.</summary>
+    public static RigPlayer Actor(string? rig = null, string resting = UnitAnimation.Idle) =>
+        new SceneObject("figure").Add(new RigPlayer(rig is null ? null : Rig.At(rig)) { RestingAnimation = resting, IsInInterface = true });
+
     /// <summary>Glints that come and go over an area, measured in screen units.</summary>
     public static SceneObject Glints(Color color, float width, float height, float perSecond) =>
-        Showcase(1, Group().RunBy(new Emitter(Picture.At("Particles/white#spark"))
+        Showcase(1, Group().RunBy(new Emitter(Particle("spark"))
         {
             PerSecond = perSecond,
             Area = new Vector2(width, height) / Screen.UnitsPerWorldUnit,

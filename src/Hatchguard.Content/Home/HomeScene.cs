@@ -14,6 +14,7 @@ public static class HomeScene
         assets.AddTemplate(WindowIds.World, WorldLayout.Build);
         assets.AddTemplate(PanelIds.Setting, SettingsLayout.Build);
         assets.AddTemplate(PathUtils.languageSubView, SettingsLayout.LanguageRow);
+        assets.AddEffect(EffectType.Touch, 0, () => Effect(CanvasOrder.Effects, Shockwave(Color.White, 1.1f), Sparks(Theme.Gold, 6, 0.7f)));
     }
 
     private static IEnumerable<SceneObject> Build() =>
@@ -21,7 +22,7 @@ public static class HomeScene
         new SceneObject("camera").Add(new Camera()).Owner,
         Screens.Frame(Shell()).Owner,
         TutorialLayout.Manager(),
-        new SceneObject("effects") { SortingOrder = CanvasOrder.Effects }.Add(new EffectPool()).Owner,
+        new SceneObject("effects").Add(new EffectPool()).Owner,
     ];
 
     private static UIModuleHomeMain Shell()

@@ -10,8 +10,8 @@ public static class TutorialLayout
     {
         Add(TutorialStep.Campaign, () => Advice(R.tutorial.campaign, 60, 90).RunBy(new TutorialStep1 { raisedOrder = RaisedOrder }));
         Add(TutorialStep.Fight, () => Advice(R.tutorial.fight, 420, -330).RunBy(new TutorialStep2 { raisedOrder = RaisedOrder }));
-        Add(TutorialStep.Roll, () => Advice(R.tutorial.roll, 140, -330).RunBy(new TutorialStep3 { raisedOrder = RaisedOrder }));
-        Add(TutorialStep.Merge, () => Advice(R.tutorial.merge, 140, -330).RunBy(new TutorialStep4()));
+        Add(TutorialStep.Roll, () => Advice(R.tutorial.roll, 400, -60).RunBy(new TutorialStep3 { raisedOrder = RaisedOrder }));
+        Add(TutorialStep.Merge, () => Advice(R.tutorial.merge, 400, -60).RunBy(new TutorialStep4()));
 
         void Add(TutorialStep step, Func<TutorialData> build) =>
             assets.AddTemplate(PathUtils.Fill(PathUtils.tutorialPath, $"step_{(int)step}"), build);
@@ -21,22 +21,14 @@ public static class TutorialLayout
     public static SceneObject Manager()
     {
         var shade = Dim(0.6f).Hidden().Owner;
-        var hand = new SceneObject("hand") { SortingOrder = HandOrder }.Hidden();
-        hand.Add(new RigPlayer(Rig.At("Props/hand")) { RestingAnimation = "tap", IsInInterface = true });
+        var hand = HomePieces.Actor("Props/hand", resting: "tap").Named("hand").InOrder(HandOrder).Hidden().Owner;
         return Group(shade, hand).Named("tutorial")
             .RunBy(new Canvas(CanvasOrder.Tutorial))
             .RunBy(new TutorialManager { focusTut = hand, bg = shade }).Owner;
     }
 
-    private static SceneObject Advice(string words, float x, float y)
-    {
-        var guide = new RigPlayer(Rig.At($"Heroes/{LoadResourceControllerExtension.TutorialHero}"))
-        {
-            RestingAnimation = "idle",
-            IsInInterface = true,
-        };
-        return Page(LightCard(760, 170).Named("advice").At(x, y).PoppingIn().With(
+    private static SceneObject Advice(string words, float x, float y) =>
+        Page(LightCard(760, 170).Named("advice").At(x, y).PoppingIn().With(
             Paragraph(words, 600, 130, Theme.OnLight).At(50, 4),
-            Group().RunBy(guide).At(-380, -90)));
-    }
+            HomePieces.Actor($"Heroes/{LoadResourceControllerExtension.TutorialHero}").At(-380, -90)));
 }

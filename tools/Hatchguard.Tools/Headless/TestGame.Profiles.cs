@@ -9,7 +9,7 @@ public sealed partial class TestGame
     /// <param name="arrange">Changes the profile further, through its modules, before the game is launched.</param>
     public static TestGame PastTutorial(Action? arrange = null, TestSetup? setup = null) => AtHome(setup ?? new TestSetup(), () =>
     {
-        DataPlayer.GetModule<PlayerTutorial>().SetStep((int)TutorialStep.Merge + 1);
+        SkipTutorial();
         arrange?.Invoke();
     });
 
@@ -39,6 +39,8 @@ public sealed partial class TestGame
 
     /// <summary>Waits until the home is there and no loading screen covers it.</summary>
     public TestGame WaitForHome() => WaitForScene(GameConstant.MAIN_UI).WaitOutLoading();
+
+    private static void SkipTutorial() => DataPlayer.GetModule<PlayerTutorial>().SetStep((int)TutorialStep.Merge + 1);
 
     private static TestGame AtHome(TestSetup setup, Action arrange)
     {

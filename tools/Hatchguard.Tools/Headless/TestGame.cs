@@ -26,6 +26,9 @@ public sealed record TestSetup
 
     /// <summary>Runs on every launch, once the content is registered and before the first scene.</summary>
     public Action<Engine>? Prepare { get; init; }
+
+    public static TestSetup BeforeMidnight(int seconds) =>
+        new() { Now = new DateTimeOffset(2030, 3, 14, 0, 0, 0, TimeSpan.Zero).AddSeconds(-seconds) };
 }
 
 /// <summary>The real game with its real layouts, played without a window by tests and tools.</summary>

@@ -15,12 +15,9 @@ public sealed class CampaignShots : IShotList
         new("campaign/defeat", () => Result(isWin: false)),
         new("tutorial/1_campaign", () => TestGame.Boot().WaitForHome().Wait(1)),
         new("tutorial/2_fight", () => TestGame.Boot().WaitForHome().Tap("play_campaign_button").Wait(1)),
+        new("tutorial/3_roll", () => TestGame.Boot().WaitForHome().StartBattle().Wait(1)),
+        new("tutorial/4_merge", () => TestGame.Boot().WaitForHome().StartBattle().Roll(3).Wait(1.6f)),
     ];
 
-    private static TestGame Result(bool isWin)
-    {
-        var game = TestGame.PastTutorial();
-        UIFrame.Required.ShowPanel(PanelIds.BattleResultCampaign, new BattleResultProperties(isWin, game.Profile<PlayerCampaign>().GetStageToPlay(), "1", "1", "1", "1"));
-        return game.Wait(1.5f);
-    }
+    private static TestGame Result(bool isWin) => TestGame.PastTutorial().StartBattle().Roll(3).EndBattle(isWin).Wait(1.5f);
 }

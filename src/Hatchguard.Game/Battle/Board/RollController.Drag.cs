@@ -32,6 +32,7 @@ public sealed partial class RollController
 
     public void BeginDrag(RollSlot slot)
     {
+        TutorialStepManager.ReportDrag();
         dragSlot = slot;
         cacheSlot = null;
         if (IsClosed || slot.Ally is not { } hero)

@@ -45,7 +45,15 @@ public sealed partial class RollController : Component
         var hasRolled = !IsClosed && (rollSlotListInGamePlay.AddRollData(true) || rollSlotList.AddRollData(false));
         if (hasRolled)
             AutoMerge();
+        CheckTutorial();
         return hasRolled;
+    }
+
+    /// <summary>The lesson on merging waits for two heroes to show it with.</summary>
+    public void CheckTutorial()
+    {
+        if (TutorialStepManager.IsAtMerge && rollSlotListInGamePlay.rollSlots is [{ Ally: not null }, { Ally: not null }, ..])
+            TutorialStepManager.SetupTutorial();
     }
 
     /// <summary>While the switch is on, merges all equals, each pair into the earlier of its slots.</summary>

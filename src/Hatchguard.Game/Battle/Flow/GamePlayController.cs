@@ -3,8 +3,6 @@ namespace Hatchguard.Game.Battle;
 /// <summary>The hub of one battle: who stands on the field, and what runs every frame while the fight lasts.</summary>
 public sealed partial class GamePlayController : Component
 {
-    private const int LastTutorialStep = 4;
-
     private static readonly PerRun<FrameCallbacks> Callbacks = new(() => new FrameCallbacks());
 
     public required GamePlayProcessController processController;
@@ -81,7 +79,7 @@ public sealed partial class GamePlayController : Component
     protected override void OnStarted()
     {
         // The tutorial starts the rounds itself, once the player has learnt to merge.
-        if (DataPlayer.GetModule<PlayerTutorial>().GetStep() > LastTutorialStep)
+        if (DataPlayer.GetModule<PlayerTutorial>().IsOver)
             processController.InitData();
         if (Generator.instance is not { } generator)
             return;

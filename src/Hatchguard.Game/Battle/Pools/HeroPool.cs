@@ -65,15 +65,12 @@ public static class LoadResourceControllerExtension
     /// <summary>Every roll of the tutorial is this hero, so that there are two to merge.</summary>
     public const int TutorialHero = 23001;
 
-    private const int FirstBoardStep = 3;
-    private const int LastBoardStep = 4;
-
     public static Template<Enemy>? GetEnemyWithId(this HeroPool pool, int id) =>
         LoadResourceController.LoadFromResource<Template<Enemy>>(PathUtils.Fill(PathUtils.enemyPath, id));
 
     public static Template<Ally>? GetAllyWithId(this HeroPool pool, int id)
     {
-        var isTutorial = DataPlayer.GetModule<PlayerTutorial>().GetStep() is FirstBoardStep or LastBoardStep;
+        var isTutorial = (TutorialStep)DataPlayer.GetModule<PlayerTutorial>().GetStep() is TutorialStep.Roll or TutorialStep.Merge;
         return LoadResourceController.LoadFromResource<Template<Ally>>(PathUtils.Fill(PathUtils.allyPath, isTutorial ? TutorialHero : id));
     }
 }

@@ -8,6 +8,8 @@ public sealed class PlayerTutorial
     private readonly PlayerTutorialData tutorialData =
         SaveDocument.LoadOrCreate(KeyUtils.TUTORIAL, () => new PlayerTutorialData());
 
+    public bool IsOver => GetStep() > (int)TutorialStep.Merge;
+
     public int GetStep() => tutorialData.currentStep;
 
     public void AddStep(int step) => SetStep(GetStep() + step);

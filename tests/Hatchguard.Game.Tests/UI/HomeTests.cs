@@ -1,0 +1,128 @@
+using Tolvane.Localization;
+
+namespace Hatchguard.Game.Tests.UI;
+
+public sealed class HomeTests
+{
+    private static StaminaConfigData Stamina => LoadResourceController.GetStaminaConfigCollection().GetStaminaConfigData();
+
+    [Fact]
+    public void Windows_slide_as_if_they_lay_in_the_order_of_their_tabs()
+    {
+        using var game = TestGame.PastTutorial();
+        (string Tab, string Window, int Side)[] moves =
+        [
+            ("tab_shop", "ui_shop", -1),
+            ("tab_inventory", "ui_inventory", 1),
+            ("tab_merge", "ui_upgrade_item", 1),
+            ("tab_battle_pass", "ui_battle_pass", -1),
+            ("tab_world", "ui_world", -1),
+        ];
+
+        var leaving = "ui_world";
+        foreach (var (tab, coming, side) in moves)
+        {
+            game.Tap(tab).Step(3);
+            Assert.Equal((side, -side), (Math.Sign(game.Find(coming).Position.X), Math.Sign(game.Find(leaving).Position.X)));
+            Assert.False(game.Wait(0.5f).Shows(leaving));
+            leaving = coming;
+        }
+    }
+
+    [Fact]
+    public void A_tab_that_is_asked_for_during_a_change_is_ignored()
+    {
+        using var game = TestGame.PastTutorial();
+
+        game.Tap("tab_shop").Find<UIBottomHomeMain>().OnClickLock();
+
+        Assert.True(game.Wait(1).Shows("ui_shop"));
+        Assert.False(game.Shows("ui_upgrade_item"));
+    }
+
+    [Fact]
+    public void Too_little_stamina_says_what_is_missing_and_keeps_the_lineup_shut()
+    {
+        using var game = TestGame.PastTutorial(() => SetStamina(1));
+        var missing = game.Profile<PlayerCampaign>().GetStageToPlay().GetEntryCost().number - 1;
+
+        game.Tap("play_campaign_button").Wait(0.3f);
+
+        Assert.True(game.ShowsText($"Not enough, you need {missing}"));
+        Assert.False(game.Shows("fight_button"));
+        Assert.Equal(1, game.Balance(MoneyType.Stamina));
+        Assert.True(game.Wait(3).CanTap("play_campaign_button"));
+    }
+
+    [Fact]
+    public void The_stamina_countdown_starts_over_at_each_refill_and_goes_when_the_bar_is_full()
+    {
+        using var game = TestGame.PastTutorial(() => SetStamina(Stamina.maxStamina - 2 * Stamina.staminaBonus));
+
+        Assert.True(game.Wait(Stamina.timeInterval + 2).Shows("stamina_countdown"));
+        var shown = game.TextOf("stamina_countdown");
+        Assert.NotEqual(shown, game.Wait(2).TextOf("stamina_countdown"));
+
+        Assert.False(game.Wait(Stamina.timeInterval).Shows("stamina_countdown"));
+        Assert.Equal($"{Stamina.maxStamina}/{Stamina.maxStamina}", game.TextOf("stamina_bar"));
+    }
+
+    [Fact]
+    public void Without_a_clock_there_is_no_countdown()
+    {
+        using var game = TestGame.PastTutorial(() => SetStamina(1), new TestSetup { Now = null });
+
+        Assert.False(game.Wait(4).Shows("stamina_countdown"));
+    }
+
+    [Fact]
+    public void Past_the_end_of_the_campaign_the_last_stage_is_offered_and_previewed()
+    {
+        using var game = TestGame.PastTutorial(() => DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(LastStage().stage));
+
+        Assert.Equal(UtilityManager.FormatCampaignStageToLocalize(LastStage().stage), game.TextOf("ui_world/stage"));
+        game.Tap("chest_button").Wait(1);
+
+        Assert.Equal(LastStage().rewards, game.Find<UIShowRewardPanel>().Properties.rewards);
+
+        static CampaignStageData LastStage() => LoadResourceController.GetCampaignConfigCollection().dataGroups[^1];
+    }
+
+    [Fact]
+    public void The_settings_take_effect_on_a_working_world_screen_and_outlast_a_restart()
+    {
+        using var game = TestGame.PastTutorial();
+        var coins = game.TextOf("coin_bar");
+
+        game.Tap("settings_button").Tap("music_button").Tap("language_button");
+        game.Find<LanguageView>().list.JumpTo(Array.IndexOf(Enum.GetValues<DeviceLanguage>(), DeviceLanguage.Indonesian));
+        game.Step().Tap($"Cell {Array.IndexOf(Enum.GetValues<DeviceLanguage>(), DeviceLanguage.Indonesian)}").Wait(1);
+
+        Assert.Equal(("Peta 1 - Tahap 1", coins), (game.TextOf("ui_world/stage"), game.TextOf("coin_bar")));
+        game.Tap("play_campaign_button").WaitFor("fight_button");
+
+        game.Restart().Tap("top_settings_button").Wait(1);
+        Assert.Equal(("Nyala", "Mati"), (game.TextOf("sound_button"), game.TextOf("music_button")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Midnight_brings_the_player_to_a_working_world_screen(bool isInBattle)
+    {
+        using var game = TestGame.PastTutorial(setup: TestSetup.BeforeMidnight(seconds: 15));
+        if (isInBattle)
+            game.StartBattle().Roll(2);
+        else
+            game.Tap("play_campaign_button");
+        var (coins, stamina) = (UtilityManager.FormatNumber(game.Balance(MoneyType.Coin)), game.Balance(MoneyType.Stamina));
+
+        game.WaitForScene(GameConstant.BOOT_SCENE).WaitForHome();
+
+        Assert.Equal((coins, stamina), (game.TextOf("coin_bar"), game.Balance(MoneyType.Stamina)));
+        Assert.Equal("Map 1 - Stage 1", game.TextOf("ui_world/stage"));
+        game.StartBattle().EndBattle(isWin: true);
+    }
+
+    private static void SetStamina(long amount) => DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.Stamina, amount);
+}

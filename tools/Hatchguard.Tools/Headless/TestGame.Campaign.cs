@@ -1,0 +1,35 @@
+namespace Hatchguard.Tools;
+
+// The road from the world screen through a battle.
+public sealed partial class TestGame
+{
+    private const float Overwhelming = 1e9f;
+    private const float LongestBattleSeconds = 900;
+
+    /// <summary>From the world screen through the lineup onto the battlefield.</summary>
+    public TestGame StartBattle() =>
+        Tap("play_campaign_button").Tap("fight_button").WaitForScene(GameConstant.GAME_PLAY).WaitOutLoading();
+
+    public TestGame Roll(int times)
+    {
+        for (var i = 0; i < times; i++)
+            Tap("roll_btn");
+        return this;
+    }
+
+    /// <summary>Strikes one side down until the result shows: for what comes after a battle, whatever the tables make of it.</summary>
+    public TestGame EndBattle(bool isWin)
+    {
+        var battle = Battle;
+        WaitUntil(StrikeUntilDecided, LongestBattleSeconds, what: "the end of the battle");
+        return WaitFor("home_button");
+
+        bool StrikeUntilDecided()
+        {
+            IEnumerable<Character> losers = isWin ? battle.enemyList : battle.targetList;
+            foreach (var unit in losers.Where(unit => battle.isStartGame && !unit.IsDie()).ToList())
+                unit.TakeDame(Overwhelming);
+            return battle.fightFinish;
+        }
+    }
+}
