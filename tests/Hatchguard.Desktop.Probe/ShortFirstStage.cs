@@ -1,7 +1,7 @@
 namespace Hatchguard.Desktop.Probe;
 
 /// <summary>Cuts the first stage down to one weak enemy, so that a test can win it in real time however the tables are tuned.</summary>
-internal static class ShortFirstStage
+public static class ShortFirstStage
 {
     public const string Verb = "short-first-stage";
 
