@@ -22,8 +22,8 @@ public static class BattlePassLayout
             Mascot(25002, 0.62f).At(-420, -6),
             Mascot(21001, 0.62f, facesLeft: true).At(420, -6),
             Ribbon(Title(R.battle_pass.battle_pass_title)).At(0, 44),
-            Sign(R.battle_pass.points, SharedWidgets.MoneyBar(MoneyType.BattlePassPoint, 280)).At(-700, 56),
-            Season().At(700, 56).As(out var season));
+            Sign(R.battle_pass.points, SharedWidgets.MoneyBar(MoneyType.BattlePassPoint, 280)).At(-700, 60),
+            Season().At(700, 60).As(out var season));
 
         var window = new UIModuleBattlePass { viewList = Board().At(0, -46), timeBarView = season };
         return Page(
@@ -66,7 +66,7 @@ public static class BattlePassLayout
         var lanes = Scroll(Axis.Horizontal, LanesWidth, LanesHeight, Row(0).Padded(6, 0).As(out var tiers)).Named("tiers");
         lanes.UnitsPerNotch = TierWidth;
         var track = Group(
-            Well(LanesWidth + 12, LanesHeight + 8).At(LanesX, 0).With(lanes),
+            Well(LanesWidth + 12, LanesHeight + 8).At(LanesX, 0).With(Rail(LanesWidth, 60), lanes),
             LaneHead("premium", R.battle_pass.premium).At(HeadsX, LaneY),
             Label(R.battle_pass.tier, Theme.Heading).At(HeadsX, 0),
             LaneHead("basic", R.battle_pass.basic).At(HeadsX, -LaneY),
@@ -93,7 +93,7 @@ public static class BattlePassLayout
             Claimable: ShiningCard(PrizeWidth, PrizeHeight).With(claim).Owner,
             Claimed: SpentCard(PrizeWidth, PrizeHeight).With(ClaimedLabel(Theme.Small).At(0, FootY)).Owner,
             Locked: Card(PrizeWidth, PrizeHeight).Named("locked").With(Icon("lock", 56).At(0, FootY)).Owner,
-            Rewards: Row(6).Named("rewards").Scaled(0.8f).At(0, 38),
+            Rewards: Row(6).Named("rewards").Scaled(0.83f).At(0, 38),
             claim);
         return Group(look.Claimable, look.Claimed, look.Locked, look.Rewards).Named(name).Sized(PrizeWidth, PrizeHeight);
     }
@@ -106,5 +106,6 @@ public static class BattlePassLayout
             .Named("milestone")
             .RunBy(new BattlePassMileStone { mileStoneTxt = number, mileStonePointTxt = points, fillData = fill });
 
-    private sealed record PrizeLook(SceneObject Claimable, SceneObject Claimed, SceneObject Locked, SceneObject Rewards, Button Claim);
+    private sealed record PrizeLook(
+        SceneObject Claimable, SceneObject Claimed, SceneObject Locked, SceneObject Rewards, Button Claim);
 }

@@ -27,6 +27,9 @@ public static class DailyRound
     public static Image SpentCard(float width, float height) =>
         Card(width, height).Named("claimed").With(Plate(Theme.Night.Faded(0.45f), 0, 0).Stretched(3));
 
+    /// <summary>The band under a bar that would be lost on a dark well while it is empty.</summary>
+    public static Image Rail(float width, float height) => Plate(Theme.Lilac.Faded(0.22f), width, height);
+
     public static Text ClaimedLabel(TextStyle style) => Label(R.daily_reward.claimed, style with { Color = Theme.Green });
 
     /// <summary>A hero at rest, its feet at the piece's position.</summary>

@@ -56,7 +56,7 @@ public static class QuestLayout
 
     public static ChestDailyQuestView Chest()
     {
-        var ready = Group(Glow(Theme.Gold, 230), Rays(Theme.Gold, 230), Icon("chest_ready", 136).Pulsing(0.06f)).Named("claimable");
+        var ready = Group(Glow(Theme.Gold, 230), Rays(Theme.Gold, 230), Icon("chest_ready", 126).Pulsing(0.06f)).Named("claimable");
         var claim = Clickable(Group().Sized(170, 116)).Named("claim_button").At(52, 0).With(
             Icon(112).As(out var icon), ready, Icon("check", 56).Named("claimed").At(50, -26).As(out var claimed));
         return Group(claim, Pill(92, 48).At(BarX, 0).With(Label().Named("points").As(out var points)))
@@ -118,7 +118,7 @@ public static class QuestLayout
 
         var fills = new Image[LoadResourceController.GetChestDailyQuestCollection().dataGroups.Length];
         var step = LadderLength / Math.Max(fills.Length, 1);
-        var ladder = Well(LadderWidth, BodyHeight);
+        var ladder = Well(LadderWidth, BodyHeight).With(Rail(44, LadderLength).At(BarX, Start - LadderLength / 2));
         for (var i = 0; i < fills.Length; i++)
             ladder.With(Bar(Hue.Gold, step - 30, 30, out fills[i]).Turned(-90).At(BarX, Start - (i + 0.5f) * step));
 

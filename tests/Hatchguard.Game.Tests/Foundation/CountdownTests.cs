@@ -20,8 +20,12 @@ public sealed class CountdownTests
     [Theory]
     [InlineData(59, "00:00:59", "0d:00h:00m:59s")]
     [InlineData(90061, "1 day 01:01:01", "1d:01h:01m:01s")]
-    public void Spans_are_written_out(long seconds, string plain, string full) =>
+    public void Spans_are_written_out(long seconds, string plain, string full)
+    {
+        using var game = TestGame.Empty();
+
         Assert.Equal((plain, full), (TimeUtils.ToTimeSpanString(seconds), TimeUtils.ToTimeSpanStringFull(seconds)));
+    }
 
     [Fact]
     public void A_bar_runs_one_countdown_and_calls_back_unless_it_was_hidden()

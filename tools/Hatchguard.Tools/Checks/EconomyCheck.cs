@@ -81,6 +81,7 @@ public sealed class EconomyCheck : IContentCheck
         {
             findings.At(quests, quest)
                 .NeedsText("quest", $"describe_dl_{quest.id + 1}")
+                .Needs<Picture>("{0}", quest.iconName)
                 .Expect(Enum.IsDefined((QuestType)quest.type), $"there is no quest type {quest.type}")
                 .Expect(quest.required > 0, "required must be above 0");
         }

@@ -10,14 +10,15 @@ public sealed class DailyShots : IShotList
         return
         [
             Of("quests", () => Newcomer().Tap("quest_button")),
-            Of("quests_veteran", () => Claim(Regular().Tap("quest_button"), "Cell 0", "Chest 1")),
+            Of("quests_veteran", () => Regular().Tap("quest_button").Claim("Cell 0").Claim("Chest 1")),
             Of("achievements", () => Newcomer().Tap("quest_button").Tap("achievement_tab")),
             Of("calendar", () => Newcomer().Tap("daily_reward_button")),
-            Of("calendar_veteran", () => Claim(Regular().Tap("daily_reward_button"), "Cell 0", "Cell 1")),
+            Of("calendar_veteran", () => Regular().Tap("daily_reward_button").Claim("Cell 0").Claim("Cell 1")),
+            Of("calendar_test_mode", () => TestGame.PastTutorial(Speak, new() { IsTestMode = true }).Tap("daily_reward_button")),
             Of("gift_code", () => Newcomer().Tap("gift_code_button")),
-            Of("gift_code_veteran", () => Regular().Tap("gift_code_button").Tap("code_field").Type("<color=#f00>EGG</color>-🥚-2030")),
+            Of("gift_code_veteran", () => Regular().Tap("gift_code_button").Tap("code_field").Type("GOLDEN-EGG-2030")),
             Of("battle_pass", () => Newcomer().Tap("tab_battle_pass")),
-            Of("battle_pass_veteran", () => Claim(Regular().Tap("tab_battle_pass"), "Tier 1/basic", "Tier 1/premium", "Tier 2/basic")),
+            Of("battle_pass_veteran", () => Regular().Tap("tab_battle_pass").Claim("Tier 1/basic").Claim("Tier 1/premium")),
         ];
 
         Shot Of(string name, Func<TestGame> stage) => new($"daily/{name}{suffix}", () => stage().MoveTo(Vector2.Zero).Wait(1.5f));
@@ -37,6 +38,4 @@ public sealed class DailyShots : IShotList
             return game;
         }
     }
-
-    private static TestGame Claim(TestGame game, params string[] prizes) => prizes.Aggregate(game, (_, prize) => game.Claim(prize));
 }

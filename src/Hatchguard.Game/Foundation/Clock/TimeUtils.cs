@@ -49,7 +49,7 @@ public static class TimeUtils
     public static string ToTimeSpanString(long timeSpan)
     {
         var span = TimeSpan.FromSeconds(timeSpan);
-        return span.Days == 0 ? ToTimeSpanString(span) : $"{span.Days} day {ToTimeSpanString(span)}";
+        return span.Days == 0 ? ToTimeSpanString(span) : $"{span.Days} {R.common.day_unit} {ToTimeSpanString(span)}";
     }
 
     /// <summary>"1d:01h:01m:01s".</summary>

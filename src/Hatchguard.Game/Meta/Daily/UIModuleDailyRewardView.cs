@@ -12,6 +12,12 @@ public sealed class UIModuleDailyRewardView : APanelController, IListSource
 
     public int CellCount => _data.Length;
 
+    private static Template<DailyRewardView> viewTemplate => LoadResourceController.GetDailyRewardView();
+
+    private static DailyRewardCollection dailyRewardCollection => LoadResourceController.GetDailyReward();
+
+    private static PlayerDailyReward playerDailyReward => DataPlayer.GetModule<PlayerDailyReward>();
+
     public void UpdateView()
     {
         if (timeBarView is not null) return;
@@ -22,7 +28,7 @@ public sealed class UIModuleDailyRewardView : APanelController, IListSource
 
     public void LoadData()
     {
-        _data = LoadResourceController.GetDailyReward().dataGroups;
+        _data = dailyRewardCollection.dataGroups;
         scroller.Reload();
     }
 
@@ -30,7 +36,7 @@ public sealed class UIModuleDailyRewardView : APanelController, IListSource
 
     public Component GetCellView(int dataIndex)
     {
-        var cell = scroller.TakeCell(LoadResourceController.GetDailyRewardView());
+        var cell = scroller.TakeCell(viewTemplate);
         cell.Owner.Name = $"Cell {dataIndex}";
         cell.SetupView(_data[dataIndex], UpdateTimeView, _data.Length);
         return cell;
@@ -43,7 +49,7 @@ public sealed class UIModuleDailyRewardView : APanelController, IListSource
     /// <summary>Opens the next day at once; for developers.</summary>
     public void SetupFinishDay()
     {
-        DataPlayer.GetModule<PlayerDailyReward>().SetNextDay();
+        playerDailyReward.SetNextDay();
         OnPropertiesSet();
     }
 

@@ -20,7 +20,7 @@ public sealed class ChestDailyQuestView : Component
 
     public static long Points => DataPlayer.GetModule<PlayerMoney>().GetMoney(MoneyType.DailyQuestPoint).number;
 
-    private static PlayerDailyQuest Quests => DataPlayer.GetModule<PlayerDailyQuest>();
+    private static PlayerDailyQuest playerQuest => DataPlayer.GetModule<PlayerDailyQuest>();
 
     public void SetData(ChestDailyQuestData data, ChestDailyQuestCollection collection, Image fill)
     {
@@ -28,7 +28,7 @@ public sealed class ChestDailyQuestView : Component
         UpdateView();
     }
 
-    public bool IsClaimable() => data is not null && Points >= data.requiredPoint && !Quests.IsReceivedChest(data.id);
+    public bool IsClaimable() => data is not null && Points >= data.requiredPoint && !playerQuest.IsReceivedChest(data.id);
 
     public void OnClickClaimBtn() => Claim();
 
@@ -36,7 +36,7 @@ public sealed class ChestDailyQuestView : Component
     {
         if (data is null || !IsClaimable()) return;
 
-        Quests.AddReceivedChest(data.id);
+        playerQuest.AddReceivedChest(data.id);
         UpdateView();
         Reward.RecieveManyRewards(data.rewards);
         Popup.Rewards(data.rewards);
@@ -52,7 +52,7 @@ public sealed class ChestDailyQuestView : Component
         var color = isReached ? ColorUtils.Color1 : ColorUtils.Color2;
         requirePoint.Value = ColorUtils.GetStringWithColor(color, $"{data.requiredPoint}");
 
-        claimedLook.IsActive = isReached && Quests.IsReceivedChest(data.id);
+        claimedLook.IsActive = isReached && playerQuest.IsReceivedChest(data.id);
         claimBtn.IsEnabled = claimableLook.IsActive = IsClaimable();
         icon.Picture = claimedLook.IsActive ? openSprite : lockSprite;
         icon.Owner.IsActive = !claimableLook.IsActive;

@@ -8,9 +8,14 @@ public sealed class UIModuleDailyQuest : Component, IListSource
     public required UIModuleChestDailyQuest chest;
     public required RecyclingList scroller;
 
+    /// <summary>Two fields with no behaviour, so the layout leaves them out.</summary>
+    public InputField? progress, subjectType;
+
     private DailyQuestData[] _data = [];
 
     public int CellCount => _data.Length;
+
+    private static DailyQuestCollection dailyQuestCollection => LoadResourceController.GetDailyQuestCollection();
 
     public void OnPropertiesSet() => LoadData();
 
@@ -18,7 +23,7 @@ public sealed class UIModuleDailyQuest : Component, IListSource
 
     public void LoadData()
     {
-        _data = LoadResourceController.GetDailyQuestCollection().dataGroups;
+        _data = dailyQuestCollection.dataGroups;
         scroller.Source = this;
         ReloadData(0);
     }
