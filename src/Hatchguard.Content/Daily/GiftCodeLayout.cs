@@ -10,7 +10,7 @@ public static class GiftCodeLayout
 
     public static UIModuleGiftCode Build()
     {
-        var dialog = Dialog(Title(R.common.gift_code), InnerWidth + 100, 790, out var close).At(0, -20).With(
+        var dialog = Dialog(Title(R.common.gift_code), InnerWidth + 100, 790, out var close).At(0, 24).With(
             Well(InnerWidth, 290).At(0, 160).With(
                 Page(Glow(Theme.Gold.Faded(0.5f), 620), Rays(Theme.Gold.Faded(0.45f), 900)).Stretched(8).Clipping(),
                 Icon("gift_code", 220).Bobbing(),

@@ -56,7 +56,7 @@ public static class QuestLayout
 
     public static ChestDailyQuestView Chest()
     {
-        var ready = Group(Glow(Theme.Gold, 230), Rays(Theme.Gold, 230), Icon("chest_ready", 126).Pulsing(0.06f)).Named("claimable");
+        var ready = Group(Glow(Theme.Gold, 230), Rays(Theme.Gold, 230), Icon("chest_ready", 126).Pulsing()).Named("claimable");
         var claim = Clickable(Group().Sized(170, 116)).Named("claim_button").At(52, 0).With(
             Icon(112).As(out var icon), ready, Icon("check", 56).Named("claimed").At(50, -26).As(out var claimed));
         return Group(claim, Pill(92, 48).At(BarX, 0).With(Label().Named("points").As(out var points)))
