@@ -23,7 +23,8 @@ public static class BattleEffects
         foreach (var star in Enumerable.Range(1, HighestStar))
         {
             assets.AddEffect(EffectType.Merge, star, () => MergeBurst(star));
-            assets.AddEffect(EffectType.Visual_Hero, star, () => Aura(star));
+            if (star != Action10.Visual)
+                assets.AddEffect(EffectType.Visual_Hero, star, () => Aura(star));
         }
         assets.AddBattleObject(GamePlayObjectType.action, EnemyProjectile, () =>
             Effect(BattleOrder.Air, new Trail(Particle("streak")) { Color = Gloom }).With(Prop("Battle/marks#gloom")));

@@ -43,6 +43,19 @@ public sealed partial class TestGame
         return hero;
     }
 
+    /// <summary>Fills a hero's mana, and plays on to the frame on which its skill goes off.</summary>
+    public TestGame Cast(Ally hero)
+    {
+        var hasCast = false;
+        void Note(Playback playback, RigEvent reached) => hasCast |= reached.Name == UnitAnimation.SkillEvent;
+
+        hero.skeletonAnim.EventReached += Note;
+        hero.SetMana((int)hero.ManaMax);
+        WaitUntil(() => hasCast);
+        hero.skeletonAnim.EventReached -= Note;
+        return this;
+    }
+
     /// <summary>Keeps the stage's own rounds away: units fight, but nothing is judged.</summary>
     public TestGame WithoutRounds()
     {

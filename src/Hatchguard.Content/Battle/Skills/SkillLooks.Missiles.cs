@@ -3,8 +3,6 @@ namespace Hatchguard.Content;
 // What flies, and the splash that it makes. Missiles are drawn flying to the right.
 public static partial class SkillLooks
 {
-    private const int Puffer = 24003;
-
     private static void RegisterMissiles(AssetStore assets)
     {
         assets.AddShot(ActionType.FireBullet, "fireball", Fire, "flame");
@@ -19,12 +17,14 @@ public static partial class SkillLooks
         assets.AddShot(ActionType.RadiateBullet, "arrow", Nature, "leaf");
         assets.AddShot(ActionType.Action20, "harpoon", Abyss, "gem", splash: 1.8f);
         assets.AddMain(ActionType.BombBullet, () => Either(Tumbling("bomb", Fire), Puffer, Tumbling("urchin", Abyss)));
+        assets.AddEffect(EffectType.Visual_Hero, Action10.Visual, () => Missile("thorn", Thorn, "leaf"));
+        assets.AddMain(ActionType.Action10, () => Impact(Thorn, "leaf").With(Air(Shockwave(Thorn, 1.8f))).Lasting(0.6f));
     }
 
     private static void AddShot(this AssetStore assets, ActionType kind, string missile, Color color, string mote, float splash = 1)
     {
         assets.AddMain(kind, () => Missile(missile, color, mote));
-        assets.AddSub(kind, () => Group(Splash(color, mote).Scaled(splash)).Lasting(0.6f));
+        assets.AddSub(kind, () => Group(Impact(color, mote).Scaled(splash)).Lasting(0.6f));
     }
 
     private static Sprite MissileArt(string name) => Prop($"Skills/missiles#{name}");
@@ -42,6 +42,6 @@ public static partial class SkillLooks
 
     private static SceneObject Tumbling(string art, Color trail) => Air(Streak(trail)).With(MissileArt(art).Spinning(0.6f));
 
-    private static SceneObject Splash(Color color, string mote) =>
+    private static SceneObject Impact(Color color, string mote) =>
         Air(Bang(color, 1), Bang(Color.White, 0.55f, 0.14f), Scatter(mote, 4, 0.6f));
 }

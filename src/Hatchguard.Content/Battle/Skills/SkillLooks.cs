@@ -3,6 +3,15 @@ namespace Hatchguard.Content;
 /// <summary>The battle objects of the heroes' attacks and skills, and the words that they are written in.</summary>
 public static partial class SkillLooks
 {
+    // The heroes who have a look of their own for a kind that they share.
+    private const int Splash = 23001;
+    private const int Puffer = 24003;
+    private const int Medusa = 24004;
+    private const int Halo = 25003;
+    private const int Jinx = 26004;
+
+    private const float GroundSquash = 0.6f;
+
     private static readonly Color Fire = Color.Hex("#ff8a2e");
     private static readonly Color Nature = Color.Hex("#b4f070");
     private static readonly Color Water = Color.Hex("#4fb8ff");
@@ -14,6 +23,9 @@ public static partial class SkillLooks
     public static void Register(AssetStore assets)
     {
         RegisterMissiles(assets);
+        RegisterStrikes(assets);
+        RegisterAreas(assets);
+        RegisterAuras(assets);
     }
 
     private static void AddMain(this AssetStore assets, ActionType kind, Func<SceneObject> build) =>
@@ -25,6 +37,53 @@ public static partial class SkillLooks
     private static SceneObject Air(params IEnumerable<Visual> layers) => Effect(BattleOrder.Air, layers);
 
     private static Picture Mote(string name) => Picture.At($"Skills/motes#{name}");
+
+    /// <summary>A round picture with a radius of 1.</summary>
+    private static Sprite Circle(string name) => Prop($"Skills/circles#{name}");
+
+    /// <summary>A tall picture that stands on the origin.</summary>
+    private static SceneObject Pillar(string name, Color? tint = null) =>
+        Group(Prop($"Skills/pillars#{name}").Tinted(tint ?? Color.White).At(0, 2));
+
+    /// <summary>Lays round things flat under the units' feet.</summary>
+    private static SceneObject OnGround(params IEnumerable<IScenePiece> pieces)
+    {
+        var ground = Group(pieces).InOrder(BattleOrder.Ground);
+        ground.LocalScale = new Vector2(1, GroundSquash);
+        return Group(ground);
+    }
+
+    /// <summary>Springs up after the delay, stays, and has faded away some seconds later.</summary>
+    private static SceneObject Popping(this IScenePiece piece, float seconds, float delay = 0)
+    {
+        const float SpringSeconds = 0.15f;
+        var (popping, fadeSeconds) = (Group(piece), Math.Min(seconds / 2, 0.4f));
+        return popping.Timed(delay + seconds, time => popping
+            .Scaled(Ease.OutBack.At((time - delay) / SpringSeconds))
+            .Faded(Math.Clamp((delay + seconds - time) / fadeSeconds, 0, 1)));
+    }
+
+    /// <summary>Lightning: there at once after the delay, jumping from side to side, and gone.</summary>
+    private static SceneObject Flickering(this SceneObject bolt, float seconds, float delay = 0)
+    {
+        const float JumpsPerSecond = 12;
+        return bolt.Timed(delay + seconds, time =>
+        {
+            bolt.LocalScale = new Vector2(int.IsEvenInteger((int)(time * JumpsPerSecond)) ? 1 : -1, 1);
+            bolt.Opacity = time < delay ? 0 : Math.Clamp(3 * (delay + seconds - time) / seconds, 0, 1);
+        });
+    }
+
+    /// <summary>Poses the object by the seconds since it appeared.</summary>
+    private static SceneObject Timed(this SceneObject subject, float seconds, Action<float> pose) =>
+        subject.RunBy(new Animator { EntryState = "play" }.WithState("play", seconds, t => pose(t * seconds), Ease.Linear)).Owner;
+
+    /// <summary>Bits that float up from an area for a while.</summary>
+    private static Emitter Rising(Picture bit, float perSecond, float duration, float size = 0.3f, float spread = 0.55f) => new(bit)
+    {
+        PerSecond = perSecond, Duration = duration, Area = new(spread, spread / 2), Direction = 90, Speed = (1.4f, 2.2f),
+        Size = (0.8f * size, 1.2f * size), Growth = 0.7f, Seconds = 0.65f, FadeOutShare = 0.3f, FollowsOwner = true,
+    };
 
     private static SceneObject Lasting(this SceneObject look, float seconds) => look.RunBy(new Fleeting(seconds)).Owner;
 

@@ -61,7 +61,7 @@ public sealed class Ally26001(RigPlayer figure) : BossHunter(26001, figure)
 /// <summary>A hero that calls a strike down on each of its targets in place of throwing anything.</summary>
 public sealed class Ally25001(RigPlayer figure) : Ally(25001, figure)
 {
-    private const float StrikeDelay = 0.2f;
+    public const float StrikeDelay = 0.2f;
 
     /// <summary>The mark that is moved onto each target struck.</summary>
     public required SceneObject attackTarget;

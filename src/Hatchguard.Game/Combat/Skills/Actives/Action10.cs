@@ -3,7 +3,9 @@ namespace Hatchguard.Game.Combat;
 /// <summary>Gathers a charge overhead, and shoots its effect at enemies that don't have it yet. It does no damage.</summary>
 public sealed class Action10() : ActiveGeneric<Action10Properties>(ActionType.Action10)
 {
-    private const int Visual = 3;
+    /// <summary>The number of the visuals that it uses: the charge, the bolts and the burst.</summary>
+    public const int Visual = 3;
+
     private const float BurstSeconds = 1.5f;
     private const float ChargeFadeSeconds = 0.1f;
     private const float LaunchDelay = 0.05f;

@@ -3,7 +3,7 @@ namespace Hatchguard.Game.Combat;
 /// <summary>The owner joins another faction, drawn at random.</summary>
 public sealed class Action29() : ActiveGeneric<Action29Properties>(ActionType.RandomFaction)
 {
-    private const int FactionCount = 6;
+    public const int FactionCount = 6;
 
     public override void DoAction()
     {
