@@ -51,9 +51,9 @@ public static class Grids
     public static SceneObject Hollow(params IEnumerable<IScenePiece> signs) =>
         Group(SlotWell(FrameSize - 4).At(0, FrameRise).With(signs)).Named("hollow").Sized(CellWidth, RowHeight);
 
-    private static UIModuleInventoryCommonView HeroGrid(int columns, float height, Func<UIModuleInventoryCommonItemView> buildCell)
+    private static UIModuleInventoryCommonView HeroGrid(int columns, float height, Func<UIModuleInventoryCommonItemView> build)
     {
-        var cell = new Template<UIModuleInventoryCommonItemView>("hero_cell", buildCell);
+        var cell = new Template<UIModuleInventoryCommonItemView>("hero_cell", build);
         var row = new Template<UIModuleInventoryCommonMasterCellView>("row", () => CellRow(columns).As(out var cells)
             .RunBy(new UIModuleInventoryCommonMasterCellView { detailScroller = cells, detailCellViewTemplate = cell }));
         return Shelves(columns, height, out var rows).Named("hero_grid")

@@ -23,7 +23,8 @@ public static class HeroInfoLayout
 
         var details = Well(InnerWidth, 320).At(0, 178).With(
             Column(8).Named("stats").As(out var stats),
-            Paragraph("", InnerWidth - 48, 280, Theme.Body with { Size = 32, Color = Color.White }).Named("skill").As(out var skill));
+            Paragraph("", InnerWidth - 48, 280, Theme.Body with { Size = 32, Color = Color.White })
+                .Named("skill").As(out var skill));
 
         var offer = Group(
             Label(R.inventory.next_level, Theme.Heading).Sized(InnerWidth, 52).At(0, -26),
@@ -50,8 +51,10 @@ public static class HeroInfoLayout
         Plate(Theme.Lilac.Faded(0.1f), InnerWidth - 28, 92)
             .With(
                 Icon(72).Pinned(Align.Left, 14).As(out var icon),
-                Label("", Theme.Body with { Size = 26 }).Sized(250, 34).Aligned(Align.Left).Pinned(Align.Left, 104, 22).As(out var name),
-                Label("", Theme.Action).Named("value").Sized(250, 48).Aligned(Align.Left).Pinned(Align.Left, 104, -15).As(out var value))
+                Label("", Theme.Body with { Size = 26 }).Sized(250, 34).Aligned(Align.Left)
+                    .Pinned(Align.Left, 104, 22).As(out var name),
+                Label("", Theme.Action).Named("value").Sized(250, 48).Aligned(Align.Left)
+                    .Pinned(Align.Left, 104, -15).As(out var value))
             .RunBy(new StatView { icon = icon, title = name, value = value });
 
     /// <summary>As many empty stars as a hero can earn, under the two lines of those that it has.</summary>
@@ -76,5 +79,6 @@ public static class HeroInfoLayout
     }
 
     private static IEnumerable<Image> Stars(string icon, int count, float left) =>
-        Enumerable.Range(0, count).Select(i => Icon(icon, StarConfig.STAR_DISTANCE).Pinned(Align.Left, left + i * StarConfig.STAR_DISTANCE));
+        Enumerable.Range(0, count)
+            .Select(i => Icon(icon, StarConfig.STAR_DISTANCE).Pinned(Align.Left, left + i * StarConfig.STAR_DISTANCE));
 }

@@ -16,7 +16,8 @@ public static class ItemToolTipLayout
         cell._level?.Owner.Parent?.Hidden();
 
         var sell = LipButton(Hue.Red, Column(-6,
-            Label(R.inventory.dismantle, Theme.Action with { Size = 36 }), SharedWidgets.Cost(RequireViewType.Add, 28).As(out var price)));
+            Label(R.inventory.dismantle, Theme.Action with { Size = 36 }),
+            SharedWidgets.Cost(RequireViewType.Add, 28).As(out var price)));
         var card = Panel(1080, 760).Named("dialog").At(0, -20).With(
             Rays(Theme.Lilac.Faded(0.3f), 440).At(ItemX, 84),
             cell,
@@ -42,6 +43,8 @@ public static class ItemToolTipLayout
     }
 
     public static StatItemView StatLine() =>
-        Row(12, Icon(52).As(out var icon), Label("", Theme.Plain with { Size = 30 }).Sized(NumbersWidth - 104, 60).Aligned(Align.Left).As(out var words))
+        Row(12,
+                Icon(52).As(out var icon),
+                Label("", Theme.Plain with { Size = 30 }).Sized(NumbersWidth - 104, 60).Aligned(Align.Left).As(out var words))
             .RunBy(new StatItemView { icon = icon, value = words });
 }

@@ -26,7 +26,8 @@ public static class MergeLayout
 
     private static UIModuleEquipmentUpgradeItem Forge(SceneObject blocker)
     {
-        var outcome = ItemSlot("merge_result", Label("?", Theme.Headline with { Color = Theme.Lilac }).Faded(0.6f), out var result);
+        var unknown = Label("?", Theme.Headline with { Color = Theme.Lilac }).Faded(0.6f);
+        var outcome = ItemSlot("merge_result", unknown, out var result);
         result.Owner.AddChild(Rays(Theme.Gold, 380).At(0, 8).Owner).SiblingIndex = 0;
         result.Owner.IgnoresPointer = true;
 
@@ -47,7 +48,8 @@ public static class MergeLayout
             .Named("forge")
             .RunBy(new UIModuleEquipmentUpgradeItem
             {
-                equipments = [first, second, third], itemUpgrade = result, upgradeBtn = merge, filterBtn = sort, pretend = blocker,
+                equipments = [first, second, third], itemUpgrade = result,
+                upgradeBtn = merge, filterBtn = sort, pretend = blocker,
             });
     }
 

@@ -5,7 +5,8 @@ public sealed class InventoryShots : IShotList
 {
     private const int Hero = 25002;
 
-    public IEnumerable<Shot> Shots => [.. In(DeviceLanguage.English, "inventory"), .. In(DeviceLanguage.Indonesian, "inventory/id")];
+    public IEnumerable<Shot> Shots =>
+        [.. In(DeviceLanguage.English, "inventory"), .. In(DeviceLanguage.Indonesian, "inventory/id")];
 
     private static IEnumerable<Shot> In(DeviceLanguage language, string folder)
     {
@@ -14,7 +15,8 @@ public sealed class InventoryShots : IShotList
             new($"{folder}/new", () => Newcomer().OpenInventory().Wait(1)),
             new($"{folder}/new_item", () => WithItemOpen(Newcomer().OpenInventory(), 1001)),
             new($"{folder}/new_merge", () => Newcomer().OpenMerge().Wait(1)),
-            new($"{folder}/level_up", () => Rich().OpenInventory().TapHero(24002).Tap("skill_tab").Tap("level_up_button").Wait(0.45f)),
+            new($"{folder}/level_up", () =>
+                Rich().OpenInventory().TapHero(24002).Tap("skill_tab").Tap("level_up_button").Wait(0.45f)),
             new($"{folder}/equipped", () => Equipped(Rich().OpenInventory().TapHero(Hero), 2003, 3002, 1004).Wait(0.3f)),
             new($"{folder}/worn_item", () => Equipped(Rich().OpenInventory(), 2004).Tap("armour_slot").Wait(2)),
             new($"{folder}/last_level", () => AtTopStar(Rich().OpenInventory().TapHero(26001))),

@@ -32,7 +32,7 @@ internal static class Belongings
 
         public TestGame Equip(int itemId) => game.TapItem(itemId).Tap("equip_button").Wait(0.2f);
 
-        /// <summary>Plays, and asserts that a crash at any moment would have left the state from before or the one from after.</summary>
+        /// <summary>Plays, and asserts that a crash at any moment would have left all of it or none.</summary>
         public void AssertSavedTogether<TState>(Action play, Func<TestGame, TState> read)
         {
             var before = read(game);

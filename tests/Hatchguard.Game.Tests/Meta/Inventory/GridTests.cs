@@ -6,10 +6,13 @@ public sealed class GridTests
 {
     private const int ManyItems = 300;
 
-    [Fact]
-    public void Every_hero_of_the_game_can_be_picked()
+    [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.Indonesian)]
+    public void Every_hero_of_the_game_can_be_picked_and_its_words_fit(DeviceLanguage language)
     {
-        using var game = TestGame.Veteran().OpenInventory();
+        using var game = TestGame.Veteran(() => DataPlayer.GetModule<PlayerSetting>().SetLanguage((int)language));
+        game.OpenInventory().Tap("skill_tab");
         var heroes = game.Profile<PlayerCharacter>();
         Assert.Equal(24, heroes.GetAllCharacter().Length);
 
@@ -17,6 +20,7 @@ public sealed class GridTests
         {
             game.TapHero(hero.id);
             Assert.Same(hero, heroes.GetCurrentCharacter());
+            Assert.DoesNotContain(game.Find("hero_info").GetAllBelow<Text>(), text => text.IsRunning && text.Overflows);
         });
     }
 
@@ -60,6 +64,7 @@ public sealed class GridTests
     });
 
     private static List<ItemResource> InReadingOrder(TestGame game) =>
-        [.. game.ItemCells().OrderByDescending(cell => MathF.Round(cell.Owner.Position.Y, 2)).ThenBy(cell => cell.Owner.Position.X)
+        [.. game.ItemCells()
+            .OrderByDescending(cell => MathF.Round(cell.Owner.Position.Y, 2)).ThenBy(cell => cell.Owner.Position.X)
             .Select(cell => cell.itemResource!)];
 }

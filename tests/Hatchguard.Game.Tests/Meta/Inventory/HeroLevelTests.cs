@@ -50,7 +50,8 @@ public sealed class HeroLevelTests
         using var game = TestGame.PastTutorial(() =>
         {
             SetCoins(coins);
-            ChangeSplash(hero => hero.Set(LoadResourceController.GetCharacterLevelCollection().GetCharacterLevelData(2)!.fragment - 1));
+            var needed = LoadResourceController.GetCharacterLevelCollection().GetCharacterLevelData(2)!.fragment;
+            ChangeSplash(hero => hero.Set(needed - 1));
         });
         var pieces = game.Hero().number;
 

@@ -14,7 +14,8 @@ public abstract class GridRow<TResource, TData> : Component, IListSource
 
     int IListSource.CellCount => _data.childData.Count;
 
-    public void SetData(TData data, Action<TResource>? onTapped) => (_data, OnRightClickEvent, reloadDataNextFrame) = (data, onTapped, true);
+    public void SetData(TData data, Action<TResource>? onTapped) =>
+        (_data, OnRightClickEvent, reloadDataNextFrame) = (data, onTapped, true);
 
     float IListSource.GetCellSize(int dataIndex) => GridMeasures.CellWidth;
 

@@ -58,7 +58,8 @@ public class UIModuleInventoryCommonItemView : GridCell<Resource>
 
     private void SetSigns()
     {
-        var row = resource is CharacterResource ? LoadResourceController.GetCharacterStat().GetItemStatDataWithItemId(resource.id) : null;
+        var heroes = LoadResourceController.GetCharacterStat();
+        var row = resource is CharacterResource ? heroes.GetItemStatDataWithItemId(resource.id) : null;
         factionIcon?.Picture = row is null ? null : LoadResourceController.GetFactionIcon(UtilityExtension.GetFaction(row.id));
         roleIcon?.Picture = row is null ? null : LoadResourceController.GetRoleHeroIcon(row.role);
     }
@@ -69,7 +70,8 @@ public sealed class FoundationView : UIModuleInventoryCommonItemView
 {
     public override void SetActiveHide()
     {
+        var lineup = DataPlayer.GetModule<PlayerCharacter>().GetAllHeroFoundation().Values;
         if (resource is CharacterResource hero)
-            hide?.IsActive = DataPlayer.GetModule<PlayerCharacter>().GetAllHeroFoundation().Values.Any(placed => placed.id == hero.id);
+            hide?.IsActive = lineup.Any(placed => placed.id == hero.id);
     }
 }

@@ -1,7 +1,8 @@
 namespace Hatchguard.Game.Meta;
 
 /// <summary>The grid of the heroes that the player owns.</summary>
-public sealed class UIModuleInventoryCommonView : ResourceGrid<Resource, InventoryContainer, UIModuleInventoryCommonMasterCellView>
+public sealed class UIModuleInventoryCommonView
+    : ResourceGrid<Resource, InventoryContainer, UIModuleInventoryCommonMasterCellView>
 {
     public int Column { get; private set; } = 5;
 

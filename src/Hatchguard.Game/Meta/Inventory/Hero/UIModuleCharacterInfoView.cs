@@ -21,7 +21,7 @@ public sealed class UIModuleCharacterInfoView : Component
     public required StarConfig starConfig;
     public required Button starBtn;
 
-    /// <summary>Holds the pieces, the cost and the button; at the last level <see cref="lastLevelNote"/> takes its place.</summary>
+    /// <summary>The pieces, the cost and the button; at the last level the note takes their place.</summary>
     public required SceneObject levelUpOffer;
 
     public required SceneObject lastLevelNote;
@@ -122,7 +122,8 @@ public sealed class UIModuleCharacterInfoView : Component
             .Select(type => new ItemStat(Total(gained, type) - Total(lost, type), type))
             .Where(change => change.baseStat.baseValue != 0)];
 
-        static float Total(List<ItemStat> stats, int type) => stats.Where(stat => stat.statType == type).Sum(stat => stat.baseStat.Value);
+        static float Total(List<ItemStat> stats, int type) =>
+            stats.Where(stat => stat.statType == type).Sum(stat => stat.baseStat.Value);
     }
 
     /// <summary>What the next level takes; none at the last one.</summary>
@@ -151,7 +152,8 @@ public sealed class UIModuleCharacterInfoView : Component
         if (next is not var (cost, pieces))
             return;
 
-        moneyBarList.Show(cost, LoadResourceController.GetMoneyBarRequireView(), moneyBarAnchor, (view, price) => view.SetData(price));
+        moneyBarList.Show(cost, LoadResourceController.GetMoneyBarRequireView(), moneyBarAnchor,
+            (view, price) => view.SetData(price));
         var hasEnough = Hero.number >= pieces;
         requiredFragmentHero.Value =
             ColorUtils.GetStringWithColor(hasEnough ? ColorUtils.Color3 : ColorUtils.Color5, $"{Hero.number}/{pieces}");
@@ -160,7 +162,8 @@ public sealed class UIModuleCharacterInfoView : Component
 
     private void UpdateStatView()
     {
-        var shown = Hero.characterStats.Values.Where(stat => CanShowStatWithType((StatType)stat.statType)).OrderBy(stat => stat.statType);
+        var shown = Hero.characterStats.Values.Where(stat => CanShowStatWithType((StatType)stat.statType))
+            .OrderBy(stat => stat.statType);
         statViews.Show(shown, LoadResourceController.GetStatView(), statAnchor, (view, stat) => view.SetData(stat));
     }
 }

@@ -9,10 +9,12 @@ public sealed class StatItemView : Component
     public void SetData(ItemStat itemStat, int itemLevel, int rarity, bool isMax)
     {
         icon.Picture = LoadResourceController.GetStatIcon(itemStat.statType);
-        value.Value = itemStat.GetLocalizeItemView() + (isMax ? "" : Gain(itemStat, itemStat.GetStatNextLevel(itemLevel, rarity)));
-    }
+        value.Value = itemStat.GetLocalizeItemView();
+        if (isMax)
+            return;
 
-    // As decimals, so that no noise of binary fractions reaches the text.
-    private static string Gain(ItemStat now, ItemStat next) =>
-        ColorUtils.GetStringWithColor(ColorUtils.Color3, $" (+{(decimal)next.baseStat.Value - (decimal)now.baseStat.Value:0.#####})");
+        // As decimals, so that no noise of binary fractions reaches the text.
+        var gain = (decimal)itemStat.GetStatNextLevel(itemLevel, rarity).baseStat.Value - (decimal)itemStat.baseStat.Value;
+        value.Value += ColorUtils.GetStringWithColor(ColorUtils.Color3, $" (+{gain:0.#####})");
+    }
 }

@@ -85,7 +85,8 @@ public sealed class UIModuleItemToolTipView : APanelController<ItemToolTipProper
     }
 
     private void UpdateMaterial() =>
-        requireViews.Show(LevelCost, LoadResourceController.GetRequireIconView(), materialAnchor, (view, cost) => view.SetData(cost));
+        requireViews.Show(LevelCost, LoadResourceController.GetRequireIconView(), materialAnchor,
+            (view, cost) => view.SetData(cost));
 
     private void UpdateUI()
     {
