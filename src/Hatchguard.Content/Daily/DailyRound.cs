@@ -35,7 +35,7 @@ public static class DailyRound
     /// <summary>A hero at rest, its feet at the piece's position.</summary>
     public static SceneObject Mascot(int heroId, float scale, bool facesLeft = false)
     {
-        var figure = Group().RunBy(new RigPlayer(Rig.At($"Heroes/{heroId}")) { RestingAnimation = "idle", IsInInterface = true });
+        var figure = HomePieces.Actor($"Heroes/{heroId}");
         figure.Owner.LocalScale = new Vector2(facesLeft ? -scale : scale, scale);
         return Group(figure).Named("mascot");
     }

@@ -39,7 +39,9 @@ public sealed class GiftCodeTests
         const string Tagged = "<color=#f00>A</color>";
         using var game = Typing().Paste(Tagged);
 
-        Assert.Equal(Tagged, game.TextOf("code_field/typed"));
+        var drawn = game.Draw().Quads.ToArray().Select(quad => quad.Picture).OfType<GlyphPicture>();
+
+        Assert.Contains(Tagged, string.Concat(drawn.Select(glyph => glyph.Character)));
     }
 
     private static TestGame Typing() => TestGame.PastTutorial().Tap("gift_code_button").Wait(0.5f).Tap("code_field");
