@@ -11,6 +11,7 @@ public static class GameContent
         CommonPopups.Register(assets);
         BootScene.Register(assets);
         HomeScene.Register(assets);
+        ShopLayout.Register(assets);
         InventoryScreens.Register(assets);
         CampaignScreens.Register(assets);
         TutorialLayout.Register(assets);

@@ -20,6 +20,19 @@ public sealed class PlayerGacha
         return PlayerTime.IsKnown(lastPull) ? TimeUtils.GetGachaTime(lastPull, timeConfig, currentTime) : 0;
     }
 
+    /// <summary>0 when the pack's free pull is ready; none while there is no clock to tell.</summary>
+    public long? SecondsToFreePull(GachaData pack) =>
+        PlayerTime.ClockTime is { } now ? Math.Max(-GetRangeTime(pack.id, pack.GetTimeConfig(), now), 0) : null;
+
+    /// <summary>Starts the pack's cooldown, if its free pull is ready.</summary>
+    public bool TakeFreePull(GachaData pack)
+    {
+        if (PlayerTime.ClockTime is not { } now || SecondsToFreePull(pack) > 0) return false;
+
+        SetLastTimeGacha1Free(pack.id, now);
+        return true;
+    }
+
     public void Save() => SaveDocument.Save(KeyUtils.GACHA_DATA, gachaData);
 
     private static PlayerGachaSaveLoad NeverPulled()

@@ -11,6 +11,11 @@ public class IconView : Component
     /// <summary>The resource last shown.</summary>
     public Resource? Resource { get; protected set; }
 
+    /// <summary>The name of a hero or an item in the player's language.</summary>
+    public static string NameOf(Resource resource) => resource.type == (int)ResourceType.CharacterType
+        ? Localization.Current.Get("hero_name", $"hero_{resource.id}")
+        : Localization.Current.Get("item", $"item_{resource.id}");
+
     public virtual void SetData(Resource resource)
     {
         Resource = resource;
@@ -30,7 +35,7 @@ public class IconView : Component
             $"{UtilityManager.FormatNumber(have)}/{UtilityManager.FormatNumber(cost.number)}");
     }
 
-    private static int RarityOf(Resource resource) => (ResourceType)resource.type switch
+    protected static int RarityOf(Resource resource) => (ResourceType)resource.type switch
     {
         ResourceType.CharacterType => LoadResourceController.GetCharacterStat().GetItemStatDataWithItemId(resource.id)?.rarity,
         ResourceType.ItemType => LoadResourceController.GetItemStat().GetItemStatDataWithItemId(resource.id)?.rarity,

@@ -3,7 +3,7 @@ namespace Hatchguard.Game.UI;
 /// <summary>An amount of money. Bound to a currency, it follows the player's balance while it is enabled.</summary>
 public sealed class MoneyBarView : IconView
 {
-    public required Image fillImage;
+    public Image? fillImage;
     public MoneyType moneyType = MoneyType.None;
 
     private Action<Component?, object?>? action;
@@ -21,8 +21,15 @@ public sealed class MoneyBarView : IconView
             _ => (UtilityManager.FormatNumber(resource.number), (float?)null),
         };
         value.Value = text;
-        fillImage.Owner.IsActive = fill is not null;
-        fillImage.FillAmount = fill ?? 0;
+        fillImage?.Owner.IsActive = fill is not null;
+        fillImage?.FillAmount = fill ?? 0;
+    }
+
+    /// <summary>Shows every digit: shortened like a balance, 1,600 would be offered for "1K".</summary>
+    public void SetPrice(Resource price)
+    {
+        SetData(price);
+        value.Value = $"{price.number}";
     }
 
     protected override void OnEnabled()

@@ -3,7 +3,7 @@ namespace Hatchguard.Game.Data;
 /// <summary>The gacha packs, numbered from 0: two for each area of the campaign.</summary>
 public sealed class GachaCollection : RowTable<GachaData>
 {
-    private const int PacksPerArea = 2;
+    public const int PacksPerArea = 2;
 
     public List<GachaData> GetGachaData(int areaId) => [.. dataGroups.Where(pack => pack.id / PacksPerArea + 1 == areaId)];
 }
@@ -50,11 +50,7 @@ public sealed class GachaData
     public List<Resource> GetResourceDisplayList() =>
         resourceList ??= [.. Entries.Where(entry => entry.isDisplay).Select(entry => entry.GetReward().GetResource())];
 
-    public Reward GetReward()
-    {
-        var roll = Dice.Range(0, rewardGroup.Sum(group => group.GetWeight()) + 1);
-        return rewardGroup[WeightedDraw.IndexAt(roll, rewardGroup, static group => group.GetWeight())].GetReward();
-    }
+    public Reward GetReward() => rewardGroup[WeightedDraw.Index(rewardGroup, static group => group.GetWeight())].GetReward();
 }
 
 /// <summary>A group of a pack's rewards, such as the heroes of one rarity.</summary>
@@ -69,8 +65,7 @@ public sealed class GachaSubData
 
     public int GetWeight() => sum == NotSummed ? sum = subDatas.Sum(entry => entry.weight) : sum;
 
-    public Reward GetReward() =>
-        subDatas[WeightedDraw.IndexAt(Dice.Range(0, GetWeight()), subDatas, static entry => entry.weight)].GetReward();
+    public Reward GetReward() => subDatas[WeightedDraw.Index(subDatas, static entry => entry.weight)].GetReward();
 }
 
 /// <summary>One reward of a pack, with its weight.</summary>

@@ -1,0 +1,63 @@
+namespace Hatchguard.Game.Meta;
+
+/// <summary>The developers' gacha window: every pack behind a tab of its own.</summary>
+public sealed class UIModuleGacha : AWindowController
+{
+    public required SceneObject gachaAnchor;
+    public required UIGachaLayout layout;
+
+    private readonly ViewList<GachaTab> gachaTabList = new();
+    private GachaData? currentGacha;
+
+    private static GachaCollection collection => LoadResourceController.GetGachaConfigCollection();
+
+    public void InitOrUpdateView()
+    {
+        var packs = collection.dataGroups;
+        gachaTabList.Show(packs, LoadResourceController.GetGachaTab(), gachaAnchor, (tab, pack) => tab.SetupAction(pack, ShowLayout));
+        ShowLayout(packs[0]);
+    }
+
+    public void ShowLayout(GachaData pack)
+    {
+        currentGacha = pack;
+        layout.UpdateView(pack);
+        foreach (var tab in gachaTabList)
+            tab.MarkIfShowing(currentGacha);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ImpactUiMain = true;
+    }
+
+    protected override void OnPropertiesSet() => InitOrUpdateView();
+}
+
+/// <summary>The tab of one pack.</summary>
+public sealed class GachaTab : Component
+{
+    public required Button tabBtn;
+    public required Text nameTab;
+    public required SceneObject selected;
+
+    private GachaData? data;
+    private Action<GachaData>? showGacha;
+
+    public void SetupAction(GachaData pack, Action<GachaData> show)
+    {
+        (data, showGacha) = (pack, show);
+        nameTab.Value = $"{R.shop.tab} {pack.id}";
+    }
+
+    public void MarkIfShowing(GachaData pack) => selected.IsActive = pack == data;
+
+    protected override void OnCreated() => tabBtn.Clicked += OnClickTab;
+
+    private void OnClickTab()
+    {
+        if (data is not null)
+            showGacha?.Invoke(data);
+    }
+}

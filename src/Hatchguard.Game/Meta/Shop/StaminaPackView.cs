@@ -1,0 +1,33 @@
+namespace Hatchguard.Game.Meta;
+
+/// <summary>A stamina pack, bought with one of the game's currencies.</summary>
+public sealed class StaminaPackView : RawPackView
+{
+    public required MoneyBarView moneyBar;
+
+    /// <summary>The price.</summary>
+    private Resource? resource;
+
+    protected override string NameKey => "stamina_pack_";
+
+    public override void InitView(RawPackInfo info, int id)
+    {
+        base.InitView(info, id);
+        resource = (info as StaminaPackData)?.GetRequire();
+        moneyBar.Owner.IsActive = resource is not null;
+        if (resource is not null)
+            moneyBar.SetPrice(resource);
+    }
+
+    public override void OnClickTake()
+    {
+        var money = DataPlayer.GetModule<PlayerMoney>();
+        if (resource is null || !money.IsEnoughMoney(resource, showPopup: true))
+            return;
+        base.OnClickTake();
+        this.PushEvent(EventTracking.button_click);
+        money.SubOne((MoneyType)resource.id, resource.number);
+    }
+
+    protected override void SetupIcon(int id) => icon.Picture = LoadResourceController.GetStaminaPackIcon(id);
+}
