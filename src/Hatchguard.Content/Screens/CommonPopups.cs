@@ -69,17 +69,18 @@ public static class CommonPopups
     {
         // The tray grows with the rewards, from the width of its ribbon up to seven in a row.
         var rewards = Grid(columns: 7, SharedWidgets.IconSize, SharedWidgets.IconSize).Named("rewards");
-        var ribbon = Ribbon(Title(R.common.rewards)).Scaled(0.85f).Pinned(Align.Top, 0, -38).RunBy(new OutsideLayout());
+        var ribbon = Ribbon(Title().As(out var title)).Scaled(0.85f).Pinned(Align.Top, 0, -38).RunBy(new OutsideLayout());
         var tray = Art("Kit/panel").Named("tray").Scaled(1.35f)
             .RunBy(new ColumnLayout { Fit = Fit.Both, Padding = new Margins(Left: 44, Top: 68, Right: 44, Bottom: 44) })
-            .With(Group().Wide(380), rewards, ribbon);
+            .With(Group().Wide(420), rewards, ribbon);
         var card = Group(Glow(Theme.Gold.Faded(0.45f), 1100), Rays(Theme.Gold.Faded(0.6f), 1150), tray).At(0, 20);
-        var hint = Label(R.common.tap_to_close, Theme.Plain with { Color = Theme.Lilac }).At(0, -420).Pulsing(0.04f, 1.6f);
+        var hint = Label(R.common.tap_to_close, Theme.Plain with { Color = Theme.Lilac }).At(0, -470).Pulsing(0.04f, 1.6f);
 
         return Page(TapArea(Dim(0.8f)).Named("close_button").As(out var close), card, hint).AsPanel(
             new UIShowRewardPanel
             {
                 rewardAnchor = rewards,
+                title = title,
                 buttonClose = close,
                 properties = new([]) { Priority = PanelPriority.Prioritary },
             },

@@ -20,9 +20,9 @@ public static class ShopLayout
     private static UIModuleShopView Window()
     {
         var chests = Row(24).Named("chests_section").As(out var banners).RunBy(new UIModuleGachaHeroShop { gachaContainer = banners });
-        var daily = Section("daily_section", R.shop.daily_card, out var heroCards, Countdown(R.shop.new_in).As(out var dayLeft))
+        var daily = Section("daily_section", R.shop.daily_card, out var heroCards, Countdown(R.shop.new_in, 230).As(out var dayLeft))
             .RunBy(new UIModuleDailyCard { parent = heroCards, timeView = dayLeft });
-        var bundles = Section("bundles_section", R.shop.bundle, out var bundleCards, Countdown(R.shop.ends_in).As(out var offerLeft))
+        var bundles = Section("bundles_section", R.shop.bundle, out var bundleCards, Countdown(R.shop.ends_in, 330).As(out var offerLeft))
             .RunBy(new UIModuleBundleShop { bundleContainer = bundleCards, timeView = offerLeft });
         var gems = Section("gems_section", R.shop.gem, out var gemCards, Remark(R.shop.on_the_house))
             .RunBy(new UIModuleRawPackShop { rawPackContainer = gemCards });
@@ -64,10 +64,8 @@ public static class ShopLayout
 
     private static Text Remark(string words) => Label(words, Theme.Body with { Size = 28 });
 
-    private static TimeBarView Countdown(string words) =>
-        Pill(0).Named("countdown")
-            .With(Icon("clock", 42), Label(words, Theme.Body with { Size = 26 }), Label("", Theme.Small).Named("time").As(out var time))
-            .RunBy(new RowLayout(10) { Fit = Fit.Width }).Padded(22, 0)
+    private static TimeBarView Countdown(string words, float width) =>
+        Row(Remark(words), SharedWidgets.Clock(width, out var time)).Named("countdown")
             .RunBy(new TimeBarView { timeCountDown = time, color = Theme.Gold });
 
     private static ShopSign Sign(string name, string icon, string words, IScenePiece section)

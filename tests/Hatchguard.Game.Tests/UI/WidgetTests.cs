@@ -35,13 +35,13 @@ public sealed class WidgetTests : IDisposable
         Canvas.With(bar);
 
         Money.SetOne(MoneyType.Stamina, max + 5);
-        Assert.Equal(($"{max + 5}/{max}", 1), (bar.value.Value, bar.fillImage.FillAmount));
+        Assert.Equal(($"{max + 5}/{max}", 1), (bar.value.Value, bar.fillImage?.FillAmount));
 
         bar.Owner.IsActive = false;
         Money.SetOne(MoneyType.Stamina, 0);
-        Assert.Equal(1, bar.fillImage.FillAmount);
+        Assert.Equal(1, bar.fillImage?.FillAmount);
         bar.Owner.IsActive = true;
-        Assert.Equal(0, bar.fillImage.FillAmount);
+        Assert.Equal(0, bar.fillImage?.FillAmount);
     }
 
     [Fact]
@@ -51,9 +51,9 @@ public sealed class WidgetTests : IDisposable
         var bar = LoadResourceController.GetMoneyBarView().Instantiate(Canvas);
 
         bar.SetData(Resource.Money(MoneyType.Exp, levels[1].exp));
-        Assert.Equal(($"{levels[1].level}", 0), (bar.value.Value, bar.fillImage.FillAmount));
+        Assert.Equal(($"{levels[1].level}", 0), (bar.value.Value, bar.fillImage?.FillAmount));
         bar.SetData(Resource.Money(MoneyType.Exp, levels[^1].exp));
-        Assert.Equal(1, bar.fillImage.FillAmount);
+        Assert.Equal(1, bar.fillImage?.FillAmount);
     }
 
     [Fact]

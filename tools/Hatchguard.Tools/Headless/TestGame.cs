@@ -7,6 +7,8 @@ namespace Hatchguard.Tools;
 /// <summary>How a <see cref="TestGame"/> starts.</summary>
 public sealed record TestSetup
 {
+    public static readonly DateTimeOffset UsualStart = new(2030, 3, 13, 10, 0, 0, TimeSpan.Zero);
+
     /// <summary>None starts with all the content but an empty world.</summary>
     public string? Scene { get; init; } = Launcher.BootScene;
 
@@ -17,7 +19,7 @@ public sealed record TestSetup
     public ISaveStore? Saves { get; init; }
 
     /// <summary>None is a network that is down.</summary>
-    public DateTimeOffset? Now { get; init; } = new DateTimeOffset(2030, 3, 13, 10, 0, 0, TimeSpan.Zero);
+    public DateTimeOffset? Now { get; init; } = UsualStart;
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
 
@@ -136,6 +138,7 @@ public sealed partial class TestGame : IDisposable
             Saves = Saves,
             Log = log,
             Http = new ClockServer(() => Now),
+            DeviceClock = new DeviceClock(this),
             TimeZone = setup.TimeZone,
             Settings = new RunSettings { IsTestMode = setup.IsTestMode, TimeSources = [ClockServer.Address] },
         };
@@ -144,5 +147,11 @@ public sealed partial class TestGame : IDisposable
         if (setup.Scene is not null)
             engine.Start(setup.Scene);
         return engine;
+    }
+
+    /// <summary>Agrees with the time source, so that no play depends on the day on which it is run.</summary>
+    private sealed class DeviceClock(TestGame game) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => game.Now ?? TestSetup.UsualStart;
     }
 }

@@ -24,7 +24,8 @@ public class GachaView : GachaOffer
 
     public override void OnClickGacha10() => Pull(gachaData?.GetRequireGacha10(), GetRewards10);
 
-    public void OnClickHelp() => Popup.Rewards(Pack.GetRewardList());
+    public void OnClickHelp() => UIFrame.Instance?.ShowPanel(
+        PanelIds.ShowToastReward, new ToastRewardProperties(Pack.GetRewardList()) { Title = R.shop.possible_rewards });
 
     public void OnSuccess(Reward[] rewards)
     {

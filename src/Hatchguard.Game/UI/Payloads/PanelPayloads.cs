@@ -28,6 +28,9 @@ public sealed class ConfirmProperties(string content, Action? yesCallback, Actio
 public sealed class ToastRewardProperties(Reward[] rewards) : PanelProperties
 {
     public readonly Reward[] rewards = rewards;
+
+    /// <summary>Replaces the usual title, for rewards that are only on show.</summary>
+    public string? Title { get; init; }
 }
 
 /// <summary>The result of a draw, and the way to draw again.</summary>

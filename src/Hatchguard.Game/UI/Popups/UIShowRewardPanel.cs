@@ -4,10 +4,15 @@ namespace Hatchguard.Game.UI;
 public sealed class UIShowRewardPanel : APanelController<ToastRewardProperties>
 {
     public required SceneObject rewardAnchor;
+    public required Text title;
 
     private readonly ViewList<IconView> iconViews = new();
 
     protected override void OnPropertiesSet() => InitOrUpdateView();
 
-    private void InitOrUpdateView() => iconViews.ShowRewards(Properties.rewards, rewardAnchor);
+    private void InitOrUpdateView()
+    {
+        title.Value = Properties.Title ?? R.common.rewards;
+        iconViews.ShowRewards(Properties.rewards, rewardAnchor);
+    }
 }

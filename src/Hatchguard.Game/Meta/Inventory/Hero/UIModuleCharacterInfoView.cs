@@ -51,7 +51,7 @@ public sealed class UIModuleCharacterInfoView : Component
         Hero.ReloadCharacterStat();
 
         level.Value = $"{R.common.level_short_cut}{Hero.level}";
-        nameHero.Value = Localization.Current.Get("hero_name", $"hero_{Hero.id}");
+        nameHero.Value = IconView.NameOf(Hero);
         skillDescribe.Value = Localization.Current.Get("hero_skill", $"hero_{Hero.id}");
         UpdateAlly();
         UpdateNumbers();

@@ -93,7 +93,7 @@ public sealed class UIModuleItemToolTipView : APanelController<ItemToolTipProper
         var shownCap = upgradeCollection.dataGroups.GetMaxLevel(Item.rarity) + 1;
         var cap = ColorUtils.GetStringWithColor(Item.IsMaxLevel() ? ColorUtils.Color3 : ColorUtils.Color4, $"/{shownCap}");
         levelTxt.Value = $"{R.common.level} :{Item.level + 1}{cap}";
-        localizeDescribeItem.Value = Localization.Current.Get("item", $"item_{Item.id}");
+        localizeDescribeItem.Value = IconView.NameOf(Item);
         equipOrUnequipTxt.Value = Properties.isInInventory ? R.inventory.equip : R.inventory.unequip;
         frame.Picture = LoadResourceController.GetFrameItemToolTip(Item.rarity);
 

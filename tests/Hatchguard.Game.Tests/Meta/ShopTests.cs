@@ -1,0 +1,187 @@
+using static Hatchguard.Game.Data.LoadResourceController;
+
+namespace Hatchguard.Game.Tests.Meta;
+
+public sealed class ShopTests
+{
+    private const string CloseToast = "ui_show_reward/close_button";
+    private const string GemCard = "gems_section/raw_pack_view";
+
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [Theory]
+    [InlineData("chests", "pull_one_button")]
+    [InlineData("chests", "pull_ten_button")]
+    [InlineData("daily", "buy_button")]
+    [InlineData("stamina", "take_button")]
+    public void A_refusal_says_what_is_missing_and_changes_nothing(string section, string button)
+    {
+        using var game = TestGame.PastTutorial(() =>
+        {
+            DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.Coin, 1);
+            DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.Gem, 1);
+        }).VisitShop(section);
+        var price = long.Parse(game.TextOf($"{section}_section/{button}/price"));
+        var before = Belongings(game.Saves.Load());
+
+        game.Tap($"{section}_section/{button}").Wait(0.5f);
+
+        Assert.Equal($"Not enough, you need {price - 1}", game.TextOf("notice"));
+        Assert.Equal(before, Belongings(game.Saves.Load()));
+    }
+
+    [Theory]
+    [InlineData("chests", "pull_one_button", 1)]
+    [InlineData("chests", "pull_ten_button", 8)]
+    [InlineData("daily", "buy_button", 1)]
+    [InlineData("daily", "buy_button", 20)]
+    [InlineData("stamina", "take_button", 8)]
+    [InlineData("gems", "take_button", 1)]
+    [InlineData("bundles", "take_button", 8)]
+    public void A_double_click_gives_what_one_click_gives(string section, string button, int framesBetween)
+    {
+        Assert.Equal(After(clicks: 1), After(clicks: 2));
+
+        string[] After(int clicks)
+        {
+            using var game = TestGame.Veteran().VisitShop(section);
+            var (point, before) = (game.Reach($"{section}_section/{button}"), Belongings(game.Saves.Load()));
+            for (var i = 0; i < clicks; i++)
+                game.TapAt(point).Step(framesBetween);
+
+            var after = Belongings(game.Wait(4).Saves.Load());
+            Assert.NotEqual(before, after);
+            return after;
+        }
+    }
+
+    [Theory]
+    [InlineData("chests", "pull_ten_button")]
+    [InlineData("daily", "buy_button")]
+    [InlineData("stamina", "take_button")]
+    public void No_save_holds_a_spend_without_its_grant(string section, string button)
+    {
+        var saves = new MemorySaveStore();
+        using var game = TestGame.Veteran(setup: new TestSetup { Saves = saves }).VisitShop(section);
+        var before = Belongings(saves.Load());
+        List<string[]> written = [];
+        saves.Saved += save => written.Add(Belongings(save));
+
+        game.Tap($"{section}_section/{button}").Wait(4);
+
+        Assert.NotEqual(before, written[^1]);
+        Assert.All(written, save => Assert.True(save.SequenceEqual(before) || save.SequenceEqual(written[^1])));
+    }
+
+    [Fact]
+    public void Stamina_is_bought_with_gems_and_survives_a_restart()
+    {
+        using var game = TestGame.Veteran().VisitShop("stamina");
+        var pack = GetShopWithType<StaminaPackCollection>()!.dataGroups[0];
+        var (gems, stamina) = (game.Balance(MoneyType.Gem), game.Balance(MoneyType.Stamina));
+        Assert.Equal(R.shop.stamina_pack_1, game.TextOf("stamina_pack_view/name"));
+
+        game.Tap("stamina_section/take_button").WaitFor("ui_show_reward").Restart();
+
+        Assert.Equal(gems - pack.requireValue, game.Balance(MoneyType.Gem));
+        Assert.Equal(stamina + pack.rewards[0].resNumber, game.Balance(MoneyType.Stamina));
+    }
+
+    [Fact]
+    public void A_daily_card_is_sold_once_and_the_next_day_brings_others()
+    {
+        using var game = TestGame.Veteran().VisitShop("daily");
+        var today = game.Profile<PlayerDailyCard>().GetDailyCardPoolData();
+        var card = GetDailyCardCollection().GetDailyCardDataContainer(today.idPool)!.dataCards[today.subIdPool].dataCards[0];
+        var currency = (MoneyType)card.idRequire;
+        var (money, fragments, offered) = (game.Balance(currency), Fragments(), Offer());
+
+        game.Tap("buy_button").Find<DailyCardView>().OnClickBuy();
+        game.Restart().WaitForHome().VisitShop("daily");
+
+        Assert.Equal((money - card.numberRequire, fragments + card.reward.resNumber), (game.Balance(currency), Fragments()));
+        Assert.Equal([true, false, false], game.FindAll("sold_out").Select(cover => cover.IsActive));
+        Assert.Equal(offered, Offer());
+
+        game.Restart(Day).WaitForHome().VisitShop("daily");
+
+        Assert.False(game.Shows("sold_out"));
+        Assert.NotEqual(offered, Offer());
+
+        long Fragments() => game.Profile<PlayerCharacter>().GetCharacterWithId(card.reward.resId)!.number;
+        string[] Offer() => [.. game.FindAll("daily_card_view/name").Select(name => name.Require<Text>().Value)];
+    }
+
+    [Fact]
+    public void Free_packs_are_paid_after_their_videos_until_the_day_has_none_left()
+    {
+        using var game = TestGame.PastTutorial().VisitShop("gems");
+        var pack = GetShopWithType<ShopRawPackCollection>()!.dataGroups[0];
+        var gems = game.Balance(MoneyType.Gem);
+
+        for (var taken = 0; taken < pack.stockFree; taken++)
+        {
+            Assert.Equal($"{taken}/{pack.stockFree}", game.TextOf($"{GemCard}/free_count"));
+            game.Tap("free_button").Wait(HouseAds.VideoSeconds);
+            Assert.Equal(gems, game.Balance(MoneyType.Gem));
+            game.Tap("ad_close_button").Wait(0.5f).Tap(CloseToast);
+            gems += pack.rewards[0].resNumber;
+        }
+
+        game.Restart().WaitForHome().VisitShop("gems");
+        Assert.Equal(gems, game.Balance(MoneyType.Gem));
+        Assert.False(OffersVideo());
+
+        game.Restart(Day).WaitForHome().VisitShop("gems");
+        Assert.True(OffersVideo());
+
+        bool OffersVideo() => game.Find(GemCard).Require<RawPackView>().freeBtn.Owner.IsActive;
+    }
+
+    [Fact]
+    public void A_shop_that_was_made_yesterday_shows_the_counts_and_cards_of_today()
+    {
+        using var game = TestGame.Veteran().VisitShop("daily").Tap("buy_button").Wait(0.5f).Tap(CloseToast);
+        game.Tap("gems_sign").Wait(0.5f).Tap("free_button").Wait(HouseAds.VideoSeconds).Tap("ad_close_button");
+        game.Wait(0.5f).Tap(CloseToast).Tap("tab_world");
+
+        game.Profile<PlayerTime>().Add1Day();
+        game.Wait(GameConstant.TIME_INTERVAL_SAVE_TIME + 1).VisitShop("gems");
+
+        Assert.StartsWith("0/", game.TextOf($"{GemCard}/free_count"));
+        Assert.False(game.Tap("daily_sign").Wait(0.5f).Shows("sold_out"));
+    }
+
+    [Fact]
+    public void Offline_there_is_no_video_and_no_countdown()
+    {
+        using var game = TestGame.PastTutorial(setup: new TestSetup { Now = null }).VisitShop("bundles");
+        Assert.False(game.Shows("bundles_section/countdown"));
+
+        game.Tap("gems_sign").Wait(0.5f).Tap("free_button").Wait(0.5f);
+
+        Assert.Equal(R.shop.no_video, game.TextOf("notice"));
+        Assert.StartsWith("0/", game.TextOf($"{GemCard}/free_count"));
+    }
+
+    [Fact]
+    public void The_bundles_and_their_sign_go_for_good_when_the_offer_ends()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Restart(3 * Day - TimeSpan.FromSeconds(20)).WaitForHome().VisitShop("bundles");
+        Assert.True(game.CanTap("bundles_section/take_button"));
+
+        game.Wait(20);
+        Assert.False(game.Shows("bundles_section") || game.Shows("bundles_sign"));
+
+        game.Restart().WaitForHome().VisitShop("daily");
+        Assert.False(game.Shows("bundles_sign"));
+    }
+
+    /// <summary>The documents that a purchase can change.</summary>
+    private static string[] Belongings(IReadOnlyDictionary<string, string> save) =>
+    [
+        .. new[] { KeyUtils.RESOURCE_DATA, KeyUtils.CHARACTER_DATA, KeyUtils.INVENTORY_DATA, KeyUtils.SHOP_DATA, KeyUtils.DAILY_CARD_DATA }
+            .Select(key => save.GetValueOrDefault(key, "")),
+    ];
+}
