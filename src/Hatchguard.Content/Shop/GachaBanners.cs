@@ -100,7 +100,8 @@ public static class GachaBanners
 
         public Banner() =>
             Root = Group(
-                    HomePieces.Painting(Width, Height, out Background, HomePieces.Glints(Color.White, 280, 200, perSecond: 4)),
+                    HomePieces.Painting(Width, Height, out Background),
+                    HomePieces.Glints(Color.White, 280, 190, perSecond: 4),
                     Icon(330).At(0, -16).Pulsing(0.02f, seconds: 2).As(out Prize),
                     Ribbon(Title().As(out Name)).Scaled(0.78f).At(0, Height / 2 - 2),
                     PullButton("pull_one_button", Hue.Blue, Offer(1, out OneCurrency, out OnePrice)).At(-ButtonsX, ButtonsY).As(out One),

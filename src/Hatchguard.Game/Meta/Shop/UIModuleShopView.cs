@@ -9,6 +9,9 @@ public sealed class UIModuleShopView : AWindowController<SlideProperty>
     public required UIModuleGachaHeroShop gachaHeroShop;
     public required UIModuleDailyCard dailyCardShop;
 
+    /// <summary>A plain list of packs that a layout may add; the window leaves it alone.</summary>
+    public UIModuleGachaShop? gachaShop;
+
     protected override void OnCreated()
     {
         base.OnCreated();
