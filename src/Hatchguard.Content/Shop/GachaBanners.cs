@@ -31,7 +31,8 @@ public static class GachaBanners
     private static GachaHeroView AreaCard()
     {
         var banner = new Banner();
-        var tag = Pill(170, 48).At(0, 190).With(Label("", Theme.Small with { Color = Theme.Gold }).Named("area").As(out var area));
+        var tag = Pill(170, 48).At(0, 190)
+            .With(Label("", Theme.Small with { Color = Theme.Gold }).Named("area").As(out var area));
         return banner.Root.With(tag, Featured().As(out var featured), Help().As(out var help)).RunBy(new GachaHeroView
         {
             background = banner.Background, iconGacha = banner.Prize, nameTxt = banner.Name,
@@ -88,7 +89,8 @@ public static class GachaBanners
 
     private static Button Help() => Clickable(Icon("help", 76)).Named("help_button").At(Width / 2 - 76, Height / 2 - 84);
 
-    private static Button PullButton(string name, Hue hue, IScenePiece caption) => LipButton(hue, caption).Named(name).Sized(290, 116);
+    private static Button PullButton(string name, Hue hue, IScenePiece caption) =>
+        LipButton(hue, caption).Named(name).Sized(290, 116);
 
     /// <summary>The pieces that every banner has.</summary>
     private sealed class Banner
@@ -104,8 +106,10 @@ public static class GachaBanners
                     HomePieces.Glints(Color.White, 280, 190, perSecond: 4),
                     Icon(330).At(0, -16).Pulsing(0.02f, seconds: 2).As(out Prize),
                     Ribbon(Title().As(out Name)).Scaled(0.78f).At(0, Height / 2 - 2),
-                    PullButton("pull_one_button", Hue.Blue, Offer(1, out OneCurrency, out OnePrice)).At(-ButtonsX, ButtonsY).As(out One),
-                    PullButton("pull_ten_button", Hue.Gold, Offer(10, out TenCurrency, out TenPrice)).At(ButtonsX, ButtonsY).As(out Ten))
+                    PullButton("pull_one_button", Hue.Blue, Offer(1, out OneCurrency, out OnePrice))
+                        .At(-ButtonsX, ButtonsY).As(out One),
+                    PullButton("pull_ten_button", Hue.Gold, Offer(10, out TenCurrency, out TenPrice))
+                        .At(ButtonsX, ButtonsY).As(out Ten))
                 .Sized(Width + 60, Height + 100);
 
         private static SceneObject Offer(int pulls, out Image currency, out Text price) => Group(

@@ -26,7 +26,8 @@ public static class GachaOpening
         var chest = Group().Named("chest").Scaled(1.7f).At(0, -220)
             .RunBy(new RigPlayer(Rig.At("Props/chest")) { IsInInterface = true, FadeSeconds = 0 })
             .With(Showcase(1, Flash(), Sparks(count: 70, speed: 13, delay: BurstSeconds), Coins()).At(0, 170));
-        var again = LipButton(Hue.Gold, Row(Label(R.shop.open_again, Theme.Action), SharedWidgets.Cost(fontSize: 40).As(out var cost)))
+        var cost = SharedWidgets.Cost(fontSize: 40);
+        var again = LipButton(Hue.Gold, Row(Label(R.shop.open_again, Theme.Action), cost))
             .Named("open_again_button").Sized(520, 120).At(190, -440);
 
         return Page(
@@ -63,7 +64,8 @@ public static class GachaOpening
             Icon(136).At(0, 28).As(out var prize),
             Paragraph("", 150, 46, words with { Size = 17 }).Named("name").At(0, -76).As(out var name),
             Row(0, Icon("fragment", 30), Label("", words).As(out var amount)).At(52, -30).As(out var fragment),
-            Art("Shop/tag").Named("new_hero").Turned(12).At(-46, 92).With(Label(R.shop.new_hero, words)).Pulsing().As(out var tag),
+            Art("Shop/tag").Named("new_hero").Turned(12).At(-46, 92)
+                .With(Label(R.shop.new_hero, words)).Pulsing().As(out var tag),
             Showcase(1, Sparks(count: 14, speed: 6, delay: 0)));
 
         return Group(glow, back, front.Named("front")).RunBy(new IconViewInGacha
@@ -88,7 +90,9 @@ public static class GachaOpening
         return new RewardCardLook(Picture.At($"Shop/reward_card_{rarity}"), Lights[rarity - 1]);
     }
 
-    private static Emitter Sparks(int count, float speed, float delay) => Group().RunBy(new Emitter(Picture.At("Particles/white#spark"))
+    private static Picture Particle(string shape) => Picture.At($"Particles/white#{shape}");
+
+    private static Emitter Sparks(int count, float speed, float delay) => Group().RunBy(new Emitter(Particle("spark"))
     {
         Burst = count,
         Delay = delay,
@@ -102,7 +106,7 @@ public static class GachaOpening
         FollowsOwner = true,
     });
 
-    private static Emitter Flash() => Group().RunBy(new Emitter(Picture.At("Particles/white#glow"))
+    private static Emitter Flash() => Group().RunBy(new Emitter(Particle("glow"))
     {
         Burst = 1,
         Delay = BurstSeconds,

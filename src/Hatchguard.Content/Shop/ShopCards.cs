@@ -79,7 +79,8 @@ public static class ShopCards
 
     /// <summary>The view gives its icon the picture's own size, so the icon is scaled inside a holder.</summary>
     private static MoneyBarView Price() =>
-        Row(6, Group(Icon(0).Scaled(0.42f).As(out var currency)).Sized(54), Label("", Theme.Action).Named("price").As(out var amount))
+        Row(6, Group(Icon(0).Scaled(0.42f).As(out var currency)).Sized(54))
+            .With(Label("", Theme.Action).Named("price").As(out var amount))
             .RunBy(new MoneyBarView { icon = currency, value = amount });
 
     /// <summary>The pieces that a gem pack and a stamina pack have in common.</summary>

@@ -19,10 +19,12 @@ public static class ShopLayout
 
     private static UIModuleShopView Window()
     {
-        var chests = Row(24).Named("chests_section").As(out var banners).RunBy(new UIModuleGachaHeroShop { gachaContainer = banners });
-        var daily = Section("daily_section", R.shop.daily_card, out var heroCards, Countdown(R.shop.new_in, 230).As(out var dayLeft))
+        var (dayLeft, offerLeft) = (Countdown(R.shop.new_in, 230), Countdown(R.shop.ends_in, 330));
+        var chests = Row(24).Named("chests_section").As(out var banners)
+            .RunBy(new UIModuleGachaHeroShop { gachaContainer = banners });
+        var daily = Section("daily_section", R.shop.daily_card, out var heroCards, dayLeft)
             .RunBy(new UIModuleDailyCard { parent = heroCards, timeView = dayLeft });
-        var bundles = Section("bundles_section", R.shop.bundle, out var bundleCards, Countdown(R.shop.ends_in, 330).As(out var offerLeft))
+        var bundles = Section("bundles_section", R.shop.bundle, out var bundleCards, offerLeft)
             .RunBy(new UIModuleBundleShop { bundleContainer = bundleCards, timeView = offerLeft });
         var gems = Section("gems_section", R.shop.gem, out var gemCards, Remark(R.shop.on_the_house))
             .RunBy(new UIModuleRawPackShop { rawPackContainer = gemCards });
@@ -41,7 +43,8 @@ public static class ShopLayout
             Sign("gems_sign", "IconCoins/1", R.shop.gem, gems),
             Sign("stamina_sign", "IconCoins/3", R.money.money_3, stamina),
         ];
-        var signposts = Row(14, signs.Select(sign => sign.Button)).At(0, 364).RunBy(new ShopSignposts { shelf = shelf, signs = signs });
+        var signposts = Row(14, signs.Select(sign => sign.Button)).At(0, 364)
+            .RunBy(new ShopSignposts { shelf = shelf, signs = signs });
 
         return Page(Backdrop("shop"), Shade(Theme.Night.Faded(0.15f)), shelf, signposts).AsWindow(new UIModuleShopView
         {

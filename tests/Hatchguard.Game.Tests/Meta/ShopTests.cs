@@ -4,10 +4,12 @@ namespace Hatchguard.Game.Tests.Meta;
 
 public sealed class ShopTests
 {
-    private const string CloseToast = "ui_show_reward/close_button";
     private const string GemCard = "gems_section/raw_pack_view";
 
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    private static readonly string[] ChangedByPurchases =
+        [KeyUtils.RESOURCE_DATA, KeyUtils.CHARACTER_DATA, KeyUtils.INVENTORY_DATA, KeyUtils.SHOP_DATA, KeyUtils.DAILY_CARD_DATA];
 
     [Theory]
     [InlineData("chests", "pull_one_button")]
@@ -124,7 +126,7 @@ public sealed class ShopTests
             Assert.Equal($"{taken}/{pack.stockFree}", game.TextOf($"{GemCard}/free_count"));
             game.Tap("free_button").Wait(HouseAds.VideoSeconds);
             Assert.Equal(gems, game.Balance(MoneyType.Gem));
-            game.Tap("ad_close_button").Wait(0.5f).Tap(CloseToast);
+            game.Tap("ad_close_button").CloseRewards();
             gems += pack.rewards[0].resNumber;
         }
 
@@ -141,9 +143,9 @@ public sealed class ShopTests
     [Fact]
     public void A_shop_that_was_made_yesterday_shows_the_counts_and_cards_of_today()
     {
-        using var game = TestGame.Veteran().VisitShop("daily").Tap("buy_button").Wait(0.5f).Tap(CloseToast);
+        using var game = TestGame.Veteran().VisitShop("daily").Tap("buy_button").CloseRewards();
         game.Tap("gems_sign").Wait(0.5f).Tap("free_button").Wait(HouseAds.VideoSeconds).Tap("ad_close_button");
-        game.Wait(0.5f).Tap(CloseToast).Tap("tab_world");
+        game.CloseRewards().Tap("tab_world");
 
         game.Profile<PlayerTime>().Add1Day();
         game.Wait(GameConstant.TIME_INTERVAL_SAVE_TIME + 1).VisitShop("gems");
@@ -178,10 +180,6 @@ public sealed class ShopTests
         Assert.False(game.Shows("bundles_sign"));
     }
 
-    /// <summary>The documents that a purchase can change.</summary>
     private static string[] Belongings(IReadOnlyDictionary<string, string> save) =>
-    [
-        .. new[] { KeyUtils.RESOURCE_DATA, KeyUtils.CHARACTER_DATA, KeyUtils.INVENTORY_DATA, KeyUtils.SHOP_DATA, KeyUtils.DAILY_CARD_DATA }
-            .Select(key => save.GetValueOrDefault(key, "")),
-    ];
+        [.. ChangedByPurchases.Select(key => save.GetValueOrDefault(key, ""))];
 }

@@ -16,7 +16,8 @@ public sealed class UIModuleDailyCard : Component
     {
         var today = playerCard.GetDailyCardPoolData();
         Owner.IsActive = today.idPool != DailyCardPoolData.NotChosen;
-        if (dailyCardCollection.GetDailyCardDataContainer(today.idPool)?.GetDailyCardSubDataContainer(today.subIdPool) is not { } offer)
+        var pool = dailyCardCollection.GetDailyCardDataContainer(today.idPool);
+        if (pool?.GetDailyCardSubDataContainer(today.subIdPool) is not { } offer)
             return;
         dailyCardViews.Show(
             offer.dataCards, LoadResourceController.GetDailyCardView(), parent, (view, card, slot) => view.SetData(slot, card));

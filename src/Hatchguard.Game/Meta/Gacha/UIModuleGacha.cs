@@ -14,7 +14,8 @@ public sealed class UIModuleGacha : AWindowController
     public void InitOrUpdateView()
     {
         var packs = collection.dataGroups;
-        gachaTabList.Show(packs, LoadResourceController.GetGachaTab(), gachaAnchor, (tab, pack) => tab.SetupAction(pack, ShowLayout));
+        gachaTabList.Show(
+            packs, LoadResourceController.GetGachaTab(), gachaAnchor, (tab, pack) => tab.SetupAction(pack, ShowLayout));
         ShowLayout(packs[0]);
     }
 

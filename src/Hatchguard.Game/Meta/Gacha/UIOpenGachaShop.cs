@@ -29,7 +29,8 @@ public sealed class UIOpenGachaShop : APanelController<OpenGachaProperties>
 
     public void OnClickOpenGacha()
     {
-        if (rewards is null && DataPlayer.GetModule<PlayerMoney>().IsEnoughMoney(Properties.consume.GetResource(), showPopup: true))
+        var cost = Properties.consume.GetResource();
+        if (rewards is null && DataPlayer.GetModule<PlayerMoney>().IsEnoughMoney(cost, showPopup: true))
             OpenGacha();
     }
 

@@ -7,8 +7,8 @@ public class UIModuleRawPackShop : Component
 
     private readonly ViewList<RawPackView> rawPacks = new();
 
-    public virtual void InitRawPacks() =>
-        ShowPacks(LoadResourceController.GetShopWithType<ShopRawPackCollection>()?.dataGroups, LoadResourceController.GetRawPackView());
+    public virtual void InitRawPacks() => ShowPacks(
+        LoadResourceController.GetShopWithType<ShopRawPackCollection>()?.dataGroups, LoadResourceController.GetRawPackView());
 
     public void RefreshUI()
     {
