@@ -1,6 +1,6 @@
 namespace Hatchguard.Desktop.Probe;
 
-/// <summary>Cuts the first stage down to one weak enemy, so that a test can win it in real time however the tables are tuned.</summary>
+/// <summary>Cuts the first stage down to one weak enemy, for a quick win however the tables are tuned.</summary>
 public static class ShortFirstStage
 {
     public const string Verb = "short-first-stage";

@@ -80,7 +80,7 @@ public sealed class FirstPlayTests : IDisposable
     }
 
     private string[] Options(string timeSource) =>
-        ["--data-dir", data.Root, "--time-source", timeSource, "--seed", "1", "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
+        ["--data-dir", data.Root, "--time-source", timeSource, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
 
     private void Repeat(Action move, Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "") =>
         Patience.Until(
@@ -126,5 +126,6 @@ public sealed class FirstPlayTests : IDisposable
     private string TextOf(string file) => File.Exists(data[file]) ? File.ReadAllText(data[file]) : "";
 
     /// <summary>Where on the screen the road leads, and the coins that it ends with.</summary>
-    private sealed record Road(Vector2 Battle, Vector2 Fight, Vector2 Summon, Vector2 Hero, Vector2 Twin, Vector2 Home, long Coins);
+    private sealed record Road(
+        Vector2 Battle, Vector2 Fight, Vector2 Summon, Vector2 Hero, Vector2 Twin, Vector2 Home, long Coins);
 }

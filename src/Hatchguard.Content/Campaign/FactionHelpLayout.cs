@@ -25,12 +25,14 @@ public static class FactionHelpLayout
         from defender in Table
         from entry in defender.factions
         where entry.faction == attacker && entry.dameRate != 0
-        select Line(entry.dameRate < 0 ? R.lineup.deals_more : R.lineup.deals_less, entry, defender.mainFaction, isGood: entry.dameRate < 0);
+        let isRaised = entry.dameRate < 0
+        select Line(isRaised ? R.lineup.deals_more : R.lineup.deals_less, entry, defender.mainFaction, isGood: isRaised);
 
     private static IEnumerable<Image> Defences(FactionRestrainData defender) =>
         from entry in defender.factions
         where entry.dameRate != 0
-        select Line(entry.dameRate < 0 ? R.lineup.takes_more : R.lineup.takes_less, entry, entry.faction, isGood: entry.dameRate > 0);
+        let isRaised = entry.dameRate < 0
+        select Line(isRaised ? R.lineup.takes_more : R.lineup.takes_less, entry, entry.faction, isGood: !isRaised);
 
     private static Image Line(string pattern, FactionData entry, int other, bool isGood) =>
         Well(CardWidth - 40, 68).With(
@@ -39,7 +41,8 @@ public static class FactionHelpLayout
                 .Tinted(isGood ? Theme.Green : Theme.Red),
             Sign(other, 54).Pinned(Align.Right, 10));
 
-    private static Image Sign(int faction, float size) => Icon(PathUtils.Fill(PathUtils.iconFactions, Math.Max(faction, 0)), size);
+    private static Image Sign(int faction, float size) =>
+        Icon(PathUtils.Fill(PathUtils.iconFactions, Math.Max(faction, 0)), size);
 
     private static string NameOf(int faction) =>
         faction == FactionData.AnyOther ? R.lineup.all_others : Localization.Current.Get("faction", $"faction_{faction}");

@@ -1,6 +1,6 @@
 namespace Hatchguard.Content;
 
-/// <summary>The lineup: on the left the five heroes in the land that they are bound for, on the right all that are owned.</summary>
+/// <summary>The lineup: on the left the five heroes in the land ahead, on the right all that are owned.</summary>
 public static class LineupLayout
 {
     private const float PartyX = -512;
@@ -34,8 +34,8 @@ public static class LineupLayout
 
     private static UIModuleEquipmentCharacter Slots()
     {
-        EquipmentFoundationView[] slots =
-            [.. Enumerable.Range(0, PlayerCharacter.LineupSize).Select(i => Grids.HeroCell(new EquipmentFoundationView()).Named($"slot_{i}"))];
+        var slots = Enumerable.Range(0, PlayerCharacter.LineupSize)
+            .Select(index => Grids.HeroCell(new EquipmentFoundationView()).Named($"slot_{index}")).ToArray();
         return Row(0, slots.Select(slot => Grids.Hollow(Icon("heroes", 72).Faded(0.25f)).With(slot))).Named("lineup")
             .RunBy(new UIModuleEquipmentCharacter { equipments = slots });
     }

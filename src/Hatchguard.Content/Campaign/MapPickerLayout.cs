@@ -58,5 +58,6 @@ public static class MapPickerLayout
         });
 
     /// <summary>The picker's own lies over that of the card in the middle.</summary>
-    private static Image LengthPlaque(out Text length) => Pill(340, 52).With(Label("", Theme.Small).Sized(300, 40).As(out length));
+    private static Image LengthPlaque(out Text length) =>
+        Pill(340, 52).With(Label("", Theme.Small).Sized(300, 40).As(out length));
 }

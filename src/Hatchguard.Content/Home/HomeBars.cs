@@ -10,12 +10,13 @@ public static class HomeBars
         Page(
             Page(
                 Row(44, Level(), SharedWidgets.MoneyBar(MoneyType.Stamina, 260)).Pinned(Align.TopLeft, 40, 34),
-                Countdown().Pinned(Align.TopLeft, 636, 42).Hidden().As(out var countdown),
-                Row(44, SharedWidgets.MoneyBar(MoneyType.Coin), SharedWidgets.MoneyBar(MoneyType.Gem)).Pinned(Align.TopRight, 148, 34))
+                SharedWidgets.Countdown().Named("stamina_countdown").Pinned(Align.TopLeft, 650, 38).Hidden().As(out var wait),
+                Row(44, SharedWidgets.MoneyBar(MoneyType.Coin), SharedWidgets.MoneyBar(MoneyType.Gem))
+                    .Pinned(Align.TopRight, 148, 34))
             .Named("balances").As(out var balances),
             IconButton("settings", 88).Named("top_settings_button").Pinned(Align.TopRight, Theme.Margin, 18).As(out var settings))
         .Named("top_bar")
-        .RunBy(new UITopHomeMain { moneyBarContainer = balances, staminaTimeView = countdown, setting = settings });
+        .RunBy(new UITopHomeMain { moneyBarContainer = balances, staminaTimeView = wait, setting = settings });
 
     public static UIBottomHomeMain Bottom()
     {
@@ -47,10 +48,6 @@ public static class HomeBars
         bar.value.Stretched(186, 0, 18, 0).Aligned(Align.Left);
         return bar.With(Label(R.common.level).Stretched(64, 0, 102, 0).Aligned(Align.Right));
     }
-
-    private static TimeBarView Countdown() =>
-        Row(6, Icon("clock", 38), Label("", Theme.Small).As(out var time)).Named("stamina_countdown")
-            .RunBy(new TimeBarView { timeCountDown = time });
 
     private static ButtonOnOff TabButton(string icon, string words)
     {

@@ -27,8 +27,8 @@ public static class HomePieces
     }
 
     /// <summary>A figure at rest on a screen; without a rig, one that a controller fills.</summary>
-    public static RigPlayer Actor(string? rig = null, string resting = UnitAnimation.Idle) =>
-        new SceneObject("figure").Add(new RigPlayer(rig is null ? null : Rig.At(rig)) { RestingAnimation = resting, IsInInterface = true });
+    public static RigPlayer Actor(string? rig = null, string resting = UnitAnimation.Idle) => new SceneObject("figure")
+        .Add(new RigPlayer(rig is null ? null : Rig.At(rig)) { RestingAnimation = resting, IsInInterface = true });
 
     /// <summary>Glints that come and go over an area, measured in screen units.</summary>
     public static SceneObject Glints(Color color, float width, float height, float perSecond) =>

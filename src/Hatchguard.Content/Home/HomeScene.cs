@@ -14,8 +14,11 @@ public static class HomeScene
         assets.AddTemplate(WindowIds.World, WorldLayout.Build);
         assets.AddTemplate(PanelIds.Setting, SettingsLayout.Build);
         assets.AddTemplate(PathUtils.languageSubView, SettingsLayout.LanguageRow);
-        assets.AddEffect(EffectType.Touch, 0, () => Effect(CanvasOrder.Effects, Shockwave(Color.White, 1.1f), Sparks(Theme.Gold, 6, 0.7f)));
+        assets.AddEffect(EffectType.Touch, 0, TouchEffect);
     }
+
+    private static SceneObject TouchEffect() =>
+        Effect(CanvasOrder.Effects, Shockwave(Color.White, 1.1f), Sparks(Theme.Gold, 6, 0.7f));
 
     private static IEnumerable<SceneObject> Build() =>
     [

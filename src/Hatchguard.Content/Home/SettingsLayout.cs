@@ -25,8 +25,10 @@ public static class SettingsLayout
 
     private static SoundAndMusicView Switches() =>
         Column(
-                Line("sound", R.setting.sound, Switch(out var onSound, out var offSound, out var soundText).Named("sound_button").As(out var sound)),
-                Line("music", R.setting.music, Switch(out var onMusic, out var offMusic, out var musicText).Named("music_button").As(out var music)))
+                Line("sound", R.setting.sound, Switch(out var onSound, out var offSound, out var soundText)
+                    .Named("sound_button").As(out var sound)),
+                Line("music", R.setting.music, Switch(out var onMusic, out var offMusic, out var musicText)
+                    .Named("music_button").As(out var music)))
             .RunBy(new SoundAndMusicView
             {
                 soundBtn = sound,
@@ -41,13 +43,14 @@ public static class SettingsLayout
 
     private static LanguageView Language()
     {
-        var button = LipButton(Hue.Blue, Caption().Stretched(8, 0, 48, 0).As(out var current), Icon("arrow_down", 40).Pinned(Align.Right, 4))
+        var current = Caption().Stretched(8, 0, 48, 0);
+        var button = LipButton(Hue.Blue, current, Icon("arrow_down", 40).Pinned(Align.Right, 4))
             .Named("language_button").Sized(PickerWidth, 88);
         var list = ScrollList(Axis.Vertical, PickerWidth - 56, 520, gap: 0).At(-10, 0);
         var unfolded = Tooltip(PickerWidth, 560).Named("languages").Blocking().Pinned(Align.BottomRight, 20, -150).Hidden()
-            .With(list, ScrollBarOf(list).Pinned(Align.Right, 14));
+            .With(list, ScrollBarOf(list).Pinned(Align.Right, 14)).Owner;
         return Line("language", R.home.language, button).With(unfolded)
-            .RunBy(new LanguageView { languageButton = button, currentLanguage = current, list = list, listPanel = unfolded.Owner });
+            .RunBy(new LanguageView { languageButton = button, currentLanguage = current, list = list, listPanel = unfolded });
     }
 
     private static Image Line(string icon, string words, IScenePiece control) =>

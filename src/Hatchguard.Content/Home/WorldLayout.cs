@@ -1,10 +1,12 @@
 namespace Hatchguard.Content;
 
-/// <summary>The game's face: the next stage's land in a gilded frame among the clouds, with the lineup waiting before it.</summary>
+/// <summary>The game's face: the next stage's land, framed in gold among the clouds, and the lineup before it.</summary>
 public static class WorldLayout
 {
     private const float SideMargin = 56;
     private const float SideGap = 48;
+
+    private static readonly TextStyle CallToArms = Theme.Title with { Size = 62 };
 
     public static UIModuleWorld Build() =>
         Page(Backdrop("world"), Centre().As(out var centre), Left().As(out var left), Right().As(out var right))
@@ -18,11 +20,13 @@ public static class WorldLayout
             TapArea(HomePieces.Painting(816, 510, out var land)).Named("map_picture").At(0, 110).As(out var picture),
             HomePieces.Glints(Color.White, 900, 520, 3).At(0, 110),
             Ribbon(Title().As(out var mapTitle)).At(0, 384),
-            Pill(340, 58).At(0, 306).With(Label("", Theme.Heading with { Size = 32 }).Named("stage").Sized(300, 48).As(out var stage)),
+            Pill(340, 58).At(0, 306)
+                .With(Label("", Theme.Heading with { Size = 32 }).Named("stage").Sized(300, 48).As(out var stage)),
             HomePieces.Lineup(0.66f, 146).At(0, -150),
             Cloud(0.56f, -450, -160, 4.4f),
             Cloud(0.5f, 460, -160, 4.9f),
-            LipButton(Hue.Gold, Row(22, Label(R.home.battle, Theme.Title with { Size = 62 }), Cost().As(out var cost)))
+            LipButton(Hue.Gold, Row(22, Label(R.home.battle, CallToArms), SharedWidgets.Cost(fontSize: 42).As(out var cost))
+                    .Pulsing(0.03f, 1.6f))
                 .Named("play_campaign_button").Sized(500, 144).At(0, -262).As(out var battle),
             SideButton("chest_ready", R.common.rewards).Named("chest_button").At(-350, -262).As(out var chest),
             SideButton("map", R.home.maps).Named("map_button").At(350, -262).As(out var maps));
@@ -45,21 +49,21 @@ public static class WorldLayout
         Column(SideGap,
                 Side("daily_reward", R.home.daily_reward, "daily_reward_button").As(out var dailyReward),
                 Side("quests", R.home.quests, "quest_button").As(out var quests),
-                Side("companions", R.home.companions, "companions_button").As(out var companions),
-                Side("gift_code", R.common.gift_code, "gift_code_button").As(out var giftCode))
+                Side("companions", R.home.companions, "companions_button").As(out var friends),
+                Side("gift_code", R.common.gift_code, "gift_code_button").As(out var gift))
             .Pinned(Align.TopLeft, SideMargin, 150)
-            .RunBy(new UILeftWorld { freeGift = giftCode, dailyQuest = quests, dailyReward = dailyReward, companionBuff = companions });
+            .RunBy(new UILeftWorld { freeGift = gift, dailyQuest = quests, dailyReward = dailyReward, companionBuff = friends });
 
     private static UIRightWorld Right() =>
         Column(SideGap,
                 Side("mail", R.home.mail, "mail_button").As(out var mail),
                 Side("settings", R.setting.setting_title, "settings_button").As(out var settings))
-            .Pinned(Align.TopRight, SideMargin, 150 + 2 * (136 + SideGap))
+            .Pinned(Align.TopRight, SideMargin, 518)
             .RunBy(new UIRightWorld { mailBtn = mail, onClickSetting = settings });
 
-    private static MoneyBarRequireView Cost() => SharedWidgets.Cost(fontSize: 42);
+    private static ButtonBase Side(string icon, string words, string name) =>
+        SharedWidgets.WithBadge(SideButton(icon, words).Named(name));
 
-    private static ButtonBase Side(string icon, string words, string name) => SharedWidgets.WithBadge(SideButton(icon, words).Named(name));
-
-    private static Image Cloud(float scale, float x, float y, float seconds) => Art("Home/cloud").Scaled(scale).At(x, y).Bobbing(7, seconds);
+    private static Image Cloud(float scale, float x, float y, float seconds) =>
+        Art("Home/cloud").Scaled(scale).At(x, y).Bobbing(7, seconds);
 }

@@ -1,6 +1,6 @@
 namespace Hatchguard.Content;
 
-/// <summary>The tutorial's hand and darkening, and for each lesson a word from Splash, placed clear of what it is about.</summary>
+/// <summary>The tutorial's hand and darkening, and for each lesson a word from Splash.</summary>
 public static class TutorialLayout
 {
     private const int RaisedOrder = CanvasOrder.Tutorial + 1;
@@ -8,7 +8,8 @@ public static class TutorialLayout
 
     public static void Register(AssetStore assets)
     {
-        Add(TutorialStep.Campaign, () => Advice(R.tutorial.campaign, 60, 90).RunBy(new TutorialStep1 { raisedOrder = RaisedOrder }));
+        Add(TutorialStep.Campaign, () =>
+            Advice(R.tutorial.campaign, 60, 90).RunBy(new TutorialStep1 { raisedOrder = RaisedOrder }));
         Add(TutorialStep.Fight, () => Advice(R.tutorial.fight, 420, -330).RunBy(new TutorialStep2 { raisedOrder = RaisedOrder }));
         Add(TutorialStep.Roll, () => Advice(R.tutorial.roll, 400, -60).RunBy(new TutorialStep3 { raisedOrder = RaisedOrder }));
         Add(TutorialStep.Merge, () => Advice(R.tutorial.merge, 400, -60).RunBy(new TutorialStep4()));

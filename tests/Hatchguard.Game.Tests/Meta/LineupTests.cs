@@ -27,7 +27,8 @@ public sealed class LineupTests
         Assert.Equal("Not enough hero in pool.", game.TextOf("notice"));
         Assert.Equal((GameConstant.MAIN_UI, stamina), (game.Wait(3).Scene, game.Balance(MoneyType.Stamina)));
 
-        game.Tap("slot_0").Tap("slot_1").Tap("slot_3").Tap("slot_4").Tap("ui_foundation/close_button").Tap("play_campaign_button");
+        game.Tap("slot_0").Tap("slot_1").Tap("slot_3").Tap("slot_4");
+        game.Tap("ui_foundation/close_button").Tap("play_campaign_button");
         Assert.Equal(before, Lineup(game));
     }
 
@@ -70,9 +71,10 @@ public sealed class LineupTests
         Assert.Contains("Deals -30% to Fire", game.ShownTexts("faction_2"));
     }
 
-    private static int?[] Lineup(TestGame game) =>
-        [.. game.Wait(0.5f).Find<UIModuleEquipmentCharacter>().equipments.Select(slot => slot.Owner.IsActive ? slot.resource?.id : null)];
+    private static int?[] Lineup(TestGame game) => Array.ConvertAll(
+        game.Wait(0.5f).Find<UIModuleEquipmentCharacter>().equipments, slot => slot.Owner.IsActive ? slot.resource?.id : null);
 
-    private static SceneObject Cell(TestGame game, int? heroId) => game.Step(2).Find("ui_foundation").GetAllBelow<FoundationView>()
-        .First(cell => cell.IsRunning && cell.resource?.id == heroId).Owner;
+    private static SceneObject Cell(TestGame game, int? heroId) =>
+        game.Step(2).Find("ui_foundation").GetAllBelow<FoundationView>()
+            .First(cell => cell.IsRunning && cell.resource?.id == heroId).Owner;
 }

@@ -40,5 +40,6 @@ public sealed class MapPickerTests
     }
 
     private static TestGame OpenAt(int lastPassed) =>
-        TestGame.PastTutorial(() => DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(lastPassed)).Tap("map_button").Wait(0.5f);
+        TestGame.PastTutorial(() => DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(lastPassed))
+            .Tap("map_button").Wait(0.5f);
 }

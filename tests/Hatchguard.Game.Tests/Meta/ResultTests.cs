@@ -2,6 +2,8 @@ namespace Hatchguard.Game.Tests.Meta;
 
 public sealed class ResultTests
 {
+    private const string Close = "ui_battle_result_campaign/close_button";
+
     public enum Exit { Home, Close, CloseAndHome, Quit, Midnight }
 
     [Theory]
@@ -19,8 +21,8 @@ public sealed class ResultTests
         switch (exit)
         {
             case Exit.Home: game.Tap("home_button"); break;
-            case Exit.Close: game.Tap("ui_battle_result_campaign/close_button"); break;
-            case Exit.CloseAndHome: game.Tap("ui_battle_result_campaign/close_button").Find<UIModuleResultCampaign>().OnClickHome(); break;
+            case Exit.Close: game.Tap(Close); break;
+            case Exit.CloseAndHome: game.Tap(Close).Find<UIModuleResultCampaign>().OnClickHome(); break;
             case Exit.Quit: game.Restart(); break;
             case Exit.Midnight: game.WaitUntil(() => game.Scene == GameConstant.BOOT_SCENE, seconds: 300); break;
         }
@@ -35,13 +37,16 @@ public sealed class ResultTests
     [InlineData(101003, false, true, "Map 1 - Stage 3")]
     [InlineData(101002, false, false, "Map 1 - Stage 2")]
     [InlineData(101002, true, true, "Map 1 - Stage 3")]
-    public void Only_a_lost_replay_pays_less_and_neither_losses_nor_replays_move_the_front(int stage, bool isWin, bool paysInFull, string next)
+    public void Losses_and_replays_pay_but_never_move_the_front(int stage, bool isWin, bool paysInFull, string next)
     {
         const int LastPassed = 101003;
-        using var game = TestGame.PastTutorial(() => DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(LastPassed)).Tap("map_button");
+        using var game = TestGame.PastTutorial(() => DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(LastPassed))
+            .Tap("map_button");
         for (var picked = LastPassed + 1; picked > stage; picked--)
             game.Tap("previous_stage_button");
-        var table = paysInFull ? LoadResourceController.GetCampaignConfigCollection() : LoadResourceController.GetCampaignLoseConfigCollection();
+        var table = paysInFull
+            ? LoadResourceController.GetCampaignConfigCollection()
+            : LoadResourceController.GetCampaignLoseConfigCollection();
         var expected = game.Balance(MoneyType.Coin) + CoinsIn(table.GetStageCampaignWithStageId(stage)!.rewards);
 
         game.Tap("enter_button").StartBattle().EndBattle(isWin).Wait(1);
@@ -84,5 +89,6 @@ public sealed class ResultTests
     }
 
     private static long CoinsIn(Reward[] rewards) =>
-        rewards.Where(reward => reward is { resType: (int)ResourceType.MoneyType, resId: (int)MoneyType.Coin }).Sum(coins => coins.resNumber);
+        rewards.Where(reward => reward is { resType: (int)ResourceType.MoneyType, resId: (int)MoneyType.Coin })
+            .Sum(coins => coins.resNumber);
 }

@@ -44,7 +44,8 @@ public sealed class TutorialTests : IDisposable
     [InlineData(4)]
     public void A_restart_at_any_step_leaves_a_way_to_the_end(int step)
     {
-        Func<TestGame>[] lessons = [() => game.Tap("play_campaign_button"), () => game.Tap("fight_button").WaitOutLoading(), () => game.Roll(3)];
+        Func<TestGame>[] lessons =
+            [() => game.Tap("play_campaign_button"), () => game.Tap("fight_button").WaitOutLoading(), () => game.Roll(3)];
         foreach (var lesson in lessons[..(step - 1)])
             lesson().Wait(1);
 

@@ -17,7 +17,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Strikes one side down until the result shows: for what comes after a battle, whatever the tables make of it.</summary>
+    /// <summary>Strikes one side down until the result shows: a short cut to what comes after a battle.</summary>
     public TestGame EndBattle(bool isWin)
     {
         var battle = Battle;

@@ -19,7 +19,9 @@ public sealed partial class TestGame
     {
         DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(VeteranStage);
         DataPlayer.GetModule<PlayerMoney>().AddManyMoney(
-            [Resource.Money(MoneyType.Coin, 250_000), Resource.Money(MoneyType.Gem, 8_000), Resource.Money(MoneyType.Exp, 1_200)]);
+        [
+            Resource.Money(MoneyType.Coin, 250_000), Resource.Money(MoneyType.Gem, 8_000), Resource.Money(MoneyType.Exp, 1_200),
+        ]);
         foreach (var hero in CastCheck.Heroes)
             new Reward((int)ResourceType.CharacterType, hero.id, 30).RecieveReward();
         foreach (var item in LoadResourceController.GetItemStat().dataGroups)

@@ -1,6 +1,6 @@
 namespace Hatchguard.Game.Meta;
 
-/// <summary>The map picker: a carousel of a mode's maps, and a choice among the stages reached on the one in the middle.</summary>
+/// <summary>The map picker: a carousel of a mode's maps, and a choice of stage on the one in the middle.</summary>
 public sealed class UIModuleMapCampaign : APanelController<CampaignModeConfig>
 {
     public required SceneObject mapViewAnchor;
@@ -30,7 +30,8 @@ public sealed class UIModuleMapCampaign : APanelController<CampaignModeConfig>
         var state = map?.GetState() ?? MapState.Lock;
         buttonGo.IsActive = state != MapState.Lock;
         completeMapToUnLockText.Owner.IsActive = state != MapState.Opening;
-        completeMapToUnLockText.Value = state == MapState.Completed ? R.map.completed_map : string.Format(R.map.clear_map, snap.GetIndex());
+        completeMapToUnLockText.Value =
+            state == MapState.Completed ? R.map.completed_map : string.Format(R.map.clear_map, snap.GetIndex());
         if (map is not { stageList: [var first, ..] stages, mapId: var mapId })
             return;
 
@@ -82,7 +83,8 @@ public sealed class UIModuleMapCampaign : APanelController<CampaignModeConfig>
 
     protected override void OnPropertiesSet()
     {
-        mapViews.Show(mode.mapList, LoadResourceController.GetCampaignMapView(), mapViewAnchor, (card, each) => card.SetupView(each));
+        var viewTemplate = LoadResourceController.GetCampaignMapView();
+        mapViews.Show(mode.mapList, viewTemplate, mapViewAnchor, (card, each) => card.SetupView(each));
         snap.Turn(mapViews, RefreshUI);
     }
 

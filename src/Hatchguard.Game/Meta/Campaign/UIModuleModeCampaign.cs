@@ -40,8 +40,8 @@ public sealed class UIModuleModeCampaign : AWindowController
     // A carousel stops when its window closes, so it is set going at every show.
     protected override void OnPropertiesSet()
     {
-        var template = LoadResourceController.GetCampaignModeView();
-        campaignViews.Show(collection.worldConfig.modeConfigList, template, campaignViewAnchor, (card, mode) => card.SetupView(mode));
+        var (modes, viewTemplate) = (collection.worldConfig.modeConfigList, LoadResourceController.GetCampaignModeView());
+        campaignViews.Show(modes, viewTemplate, campaignViewAnchor, (card, mode) => card.SetupView(mode));
         snap.Turn(campaignViews, RefreshUI);
 
         // A single card leaves the carousel still, and its callback unheard.

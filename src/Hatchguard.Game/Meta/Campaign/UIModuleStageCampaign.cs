@@ -11,6 +11,7 @@ public sealed class UIModuleStageCampaign : AWindowController<CampaignMapConfig>
 
     int IListSource.CellCount => _data.Count;
 
+    private static Template<CampaignStageView> stageViewTemplate => LoadResourceController.GetCampaignStageView();
     private static PlayerCampaign playerCampaign => DataPlayer.GetModule<PlayerCampaign>();
 
     public void InitOrUpdateView(CampaignMapConfig mapConfig)
@@ -49,7 +50,7 @@ public sealed class UIModuleStageCampaign : AWindowController<CampaignMapConfig>
 
     Component IListSource.GetCellView(int dataIndex)
     {
-        var cell = scroller.TakeCell(LoadResourceController.GetCampaignStageView());
+        var cell = scroller.TakeCell(stageViewTemplate);
         cell.Owner.Name = $"Cell {dataIndex}";
         cell.SetData(_data[dataIndex]);
         return cell;

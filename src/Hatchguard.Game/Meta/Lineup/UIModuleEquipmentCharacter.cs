@@ -49,7 +49,8 @@ public sealed class UIModuleEquipmentCharacter : Component
     public EquipmentFoundationView? GetSlot(Resource item) =>
         GetSlotWithItem(item) is null ? Array.Find(equipments, slot => slot.resource is null) : null;
 
-    public EquipmentFoundationView? GetSlotWithItem(Resource item) => Array.Find(equipments, slot => slot.resource?.id == item.id);
+    public EquipmentFoundationView? GetSlotWithItem(Resource item) =>
+        Array.Find(equipments, slot => slot.resource?.id == item.id);
 
     public bool IsEnoughHeroPool() => Array.TrueForAll(equipments, slot => slot.resource is not null);
 

@@ -1,7 +1,7 @@
 namespace Hatchguard.Game.Meta;
 
 /// <summary>A lesson that darkens all but one button, and is learnt by pressing it.</summary>
-/// <remarks>The button never leaves its place: it is only drawn, and hit, above the darkening for as long as the lesson lasts.</remarks>
+/// <remarks>The button never leaves its place: it is only drawn, and hit, above the darkening for a while.</remarks>
 public abstract class ButtonLesson(TutorialStep step, string buttonName, int presses = 1) : TutorialData(step)
 {
     /// <summary>From the button to the hand, in world units.</summary>

@@ -9,7 +9,8 @@ public sealed class UIBottomHomeMain : Component
     private const float LockSeconds = 0.3f;
 
     /// <summary>Built as the home starts, behind the loading screen, so that no tab stutters when it is first opened.</summary>
-    private static readonly string[] SideWindows = [WindowIds.Inventory, WindowIds.Shop, WindowIds.UpgradeItem, WindowIds.BattlePass];
+    private static readonly string[] SideWindows =
+        [WindowIds.Inventory, WindowIds.Shop, WindowIds.UpgradeItem, WindowIds.BattlePass];
 
     public BottomType currentType = BottomType.None;
     public required Picture on;
