@@ -35,7 +35,7 @@ public sealed class UIBottomHomeMain : Component
         Wire(recruit, OnClickRecruit);
         Wire(lockBtn, OnClickLock);
 
-        foreach (var id in SideWindows.Where(AssetStore.Current.RegisteredPaths.Contains))
+        foreach (var id in SideWindows)
             UIFrame.Required.OpenWindow(id);
         UIFrame.Required.CloseAllWindows(animate: false);
         OnClickWorld();
