@@ -16,6 +16,8 @@ public static class GameContent
         CampaignScreens.Register(assets);
         TutorialLayout.Register(assets);
         BattleScene.Register(assets);
+        CompanionProps.Register(assets);
+        CompanionCollection.Register(assets);
         DailyRound.Register(assets);
     }
 }

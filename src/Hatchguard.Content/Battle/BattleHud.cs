@@ -9,6 +9,7 @@ internal static class BattleHud
         SmallPanel(420, 124).Named("round_panel").Pinned(Align.Top, 0, 14).With(
             Status(Theme.Gold).Named("count_down").Hidden().As(out var countDown),
             Status(Color.White, R.battle.get_ready).Named("enemy_count").As(out var enemyCount)),
+        CompanionCards.Build(),
         Banner().Named("round_banner").As(out var banner),
         Label("", Theme.Headline).Named("next_round").At(0, 330).Hidden().As(out var nextRound),
         SmallButton(R.battle.auto_fill).Named("auto_fill_button").Pinned(Align.BottomRight, 530, 14).As(out var autoFill),

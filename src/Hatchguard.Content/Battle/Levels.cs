@@ -17,7 +17,7 @@ public static class Levels
 
     private static GamePlayLevelData Level(Battlefield field)
     {
-        SceneObject[] zones = [.. field.Zones.Select((centre, index) => Zone(field, centre, index))];
+        CompanionBuffSlot[] zones = [.. field.Zones.Select((centre, index) => Zone(field, centre, index))];
         var board = Group(zones).Named("battlefield");
         return Group(
             Prop(field.Backdrop).At(Battlefields.BackdropCentre.X, Battlefields.BackdropCentre.Y).InOrder(BattleOrder.Land),
@@ -27,14 +27,16 @@ public static class Levels
             {
                 paths = [.. field.Roads.Select(road => new BezierPath(road.Points))],
                 rollSlotList = board.RunBy(new RollSlotList { rollSlots = [.. board.GetAllBelow<RollSlot>()] }),
+                companionBuffSlotList = board.RunBy(new CompanionBuffSlotList { companionBuffSlots = zones }),
                 target = nest,
             });
     }
 
-    private static SceneObject Zone(Battlefield field, Vector2 centre, int index)
+    private static CompanionBuffSlot Zone(Battlefield field, Vector2 centre, int index)
     {
         var slots = Enumerable.Range(0, SlotsInAZone)
             .Select(place => Slot($"slot_{index * SlotsInAZone + place}").At((place - 1) * Battlefields.SlotSpacing, 0));
-        return Group([Prop(field.ZonePlatform).InOrder(BattleOrder.Platforms), .. slots]).Named($"zone_{index}").At(centre.X, centre.Y);
+        return Group([Prop(field.ZonePlatform).InOrder(BattleOrder.Platforms), .. slots]).Named($"zone_{index}").At(centre.X, centre.Y)
+            .AsCompanionZone();
     }
 }

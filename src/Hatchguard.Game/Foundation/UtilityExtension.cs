@@ -3,6 +3,8 @@ namespace Hatchguard.Game.Foundation;
 /// <summary>Small helpers that any feature may call.</summary>
 public static class UtilityExtension
 {
+    public const int FactionCount = 6;
+
     private const int FactionIdBlock = 1000;
 
     /// <summary>Changes the scene behind the loading screen, or at once when there is none.</summary>
@@ -13,6 +15,9 @@ public static class UtilityExtension
     }
 
     public static int GetFaction(int id) => id % GameConstant.CHARACTER_ID_CONSTANT / FactionIdBlock;
+
+    /// <summary>Any faction but that one, drawn at random.</summary>
+    public static int GetOtherFaction(int former) => Dice.Pick([.. Enumerable.Range(1, FactionCount).Except([former])]);
 
     /// <summary>Somewhere on one of the battle's roads; the origin outside a battle.</summary>
     public static Vector2 GetRandomPointInPath() =>

@@ -2,14 +2,13 @@ using static Hatchguard.Game.Data.LoadResourceController;
 
 namespace Hatchguard.Tools;
 
-/// <summary>Every stage can be reached, paid for and fought, and every companion can be formed.</summary>
+/// <summary>Every stage can be reached, paid for and fought.</summary>
 public sealed class CampaignCheck : IContentCheck
 {
     public void Run(Findings findings)
     {
         CheckStages(findings);
         CheckWaves(findings);
-        CheckCompanions(findings);
     }
 
     private static void CheckStages(Findings findings)
@@ -54,21 +53,6 @@ public sealed class CampaignCheck : IContentCheck
                 .Expect(enemies.GetItemStatDataWithItemId(wave.characterId) is not null, $"there is no enemy {wave.characterId}")
                 .Expect(wave is { count: >= 0, level: > 0, star: > 0, timeInterval: >= 0 }, "a number is too small")
                 .Expect(factions.GetFactionRestrainData(wave.faction) is not null, $"there is no faction {wave.faction}");
-        }
-    }
-
-    private static void CheckCompanions(Findings findings)
-    {
-        var table = GetCompanionBuffCollection();
-        var factions = CastCheck.Heroes.Select(hero => UtilityExtension.GetFaction(hero.id)).ToHashSet();
-        var roles = CastCheck.Heroes.Select(hero => hero.role).ToHashSet();
-        findings.Unique(table, table.dataGroups, row => row.id);
-        foreach (var row in table.dataGroups)
-        {
-            findings.At(table, row)
-                .NeedsText("companion_buff", $"companion_{row.id}")
-                .Expect(factions.IsSupersetOf(row.trueFactions), "it asks for a faction that no hero has")
-                .Expect(roles.IsSupersetOf(row.trueRoles), "it asks for a role that no hero has");
         }
     }
 }

@@ -15,7 +15,6 @@ public sealed partial class UnusedTextCheck : IContentCheck
         ["battle_pass"] = "battle_pass_title",
         ["common"] = "claim play level upgrade free comming_soon not_enough_money level_short_cut confirm gift_code rewards "
             + "tap_to_close time_to_prepare go_home free_reward round quit_noti",
-        ["companion_buff"] = "companion_role",
         ["daily_reward"] = "daily_reward_title day_only",
         ["fuse"] = "fuse_title upgrade_item_describe",
         ["inventory"] = "change_hero inventory_title inventory_items upgrade_material dismantle equip unequip reach_max "

@@ -14,7 +14,7 @@ public static partial class SkillLooks
         assets.AddMain(ActionType.BuffDameAndRewardUp, () => Either(Sunrise(), Jinx, LuckyHand()));
         assets.AddMain(ActionType.SelfBuff, () => Aura(Dark, Stream("bat", 0.55f)).With(Beam(Dark)));
         assets.AddMain(ActionType.RandomFaction, () => Aura(Color.White).With(
-            Beam(Color.White), Wheel([.. Enumerable.Range(1, Action29.FactionCount).Select(LoadResourceController.GetFactionIcon).OfType<Picture>()])));
+            Beam(Color.White), Wheel([.. Enumerable.Range(1, UtilityExtension.FactionCount).Select(LoadResourceController.GetFactionIcon).OfType<Picture>()])));
     }
 
     private static SceneObject Aura(Color color, params IEnumerable<Visual> streams) =>

@@ -62,6 +62,7 @@ public sealed partial class RollController : Component
         if (IsClosed || !DataPlayer.GetModule<PlayerCampaign>().GetAutoMerge())
             return;
         var slots = AllSlots;
+        var before = Array.ConvertAll(slots, static slot => slot.Ally);
         bool hasMerged;
         do
         {
@@ -70,7 +71,10 @@ public sealed partial class RollController : Component
                 hasMerged |= MergeFirstEqual(slots[i], slots.AsSpan(i + 1));
         }
         while (hasMerged);
-        this.PostEvent(EventID.AutoMerge, new List<RollSlot?> { slots[^1], dragSlot });
+
+        // The emptied slots are named too, so that their zones are checked again.
+        List<RollSlot?> touched = [slots[^1], dragSlot, .. slots.Where((slot, i) => slot.Ally != before[i])];
+        this.PostEvent(EventID.AutoMerge, touched);
     }
 
     /// <summary>Fills the battlefield's empty slots from the bench, highest star first.</summary>

@@ -41,7 +41,8 @@ public sealed partial class GamePlayController
     {
         var round = UIGamePlayController.instance?.GetCurrentRound() ?? 1;
         var remainingSp = DataPlayer.GetModule<PlayerMoney>().GetMoney(MoneyType.SummonPoint).number;
-        var result = new BattleResultProperties(isWin, Generator.StageToPlay, $"{round}", $"{starMax}", $"{remainingSp}", "");
+        var companionUsing = UICompanionBuffInGamePlay.instance?.CompanionsUsing ?? "";
+        var result = new BattleResultProperties(isWin, Generator.StageToPlay, $"{round}", $"{starMax}", $"{remainingSp}", companionUsing);
         UIFrame.Required.ShowPanel(PanelIds.BattleResultCampaign, result);
     }
 

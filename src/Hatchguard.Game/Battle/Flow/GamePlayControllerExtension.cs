@@ -10,6 +10,11 @@ public static class GamePlayControllerExtension
     /// <summary>The live list, not a copy.</summary>
     public static List<Enemy>? GetAllEnemy() => GamePlayController.instance?.enemyList;
 
+    /// <inheritdoc cref="GetAllEnemy()"/>
+    public static List<Enemy>? GetAllEnemy(this CompanionBase sender) => GetAllEnemy();
+
+    public static Enemy? GetRandomEnemy(this CompanionBase sender) => GetRandomEnemy();
+
     public static Enemy? GetRandomEnemy() => GetAllEnemy() is { Count: > 0 } enemies ? Dice.Pick(enemies) : null;
 
     /// <summary>A copy of the list of fighting heroes.</summary>

@@ -8,6 +8,8 @@ public sealed class GamePlayLevelData : Component
     /// <summary>The slots of the battlefield.</summary>
     public required RollSlotList rollSlotList;
 
+    public required CompanionBuffSlotList companionBuffSlotList;
+
     /// <summary>The nest.</summary>
     public required Ally target;
 }

@@ -22,6 +22,8 @@ public sealed class EnemyFollower : Component
 
     public bool IsNearEnd => closestPath > NearEndProgress;
 
+    public static int SortingOrderAt(Vector2 onTheRoad) => MiddleSortingOrder - (int)(onTheRoad.Y * OrdersPerUnit);
+
     /// <summary>The share of the path that lay behind the enemy at the last check.</summary>
     public float GetDistanceTravelled() => closestPath;
 
@@ -70,6 +72,6 @@ public sealed class EnemyFollower : Component
             return;
         distanceTravelled = endOfPathInstruction == EndOfPath.Stop ? Math.Clamp(distance, 0, path.Length) : distance;
         Owner.Position = path.PointAt(distanceTravelled, endOfPathInstruction);
-        Owner.SortingOrder = MiddleSortingOrder - (int)(Owner.Position.Y * OrdersPerUnit);
+        Owner.SortingOrder = SortingOrderAt(Owner.Position);
     }
 }

@@ -20,6 +20,7 @@ public static class PathUtils
     public const string iconCampaignMap = "IconCampaignMap/{0}";
     public const string backgroundGacha = "BackgroundGacha/{0}";
     public const string iconFrameToolTipItems = "IconFrameToolTipItems/{0}";
+    public const string iconCompanions = "IconCompanions/{0}";
     public const string iconFactions = "IconFactions/{0}";
     public const string iconRoleHeros = "IconRoleHeros/{0}";
 

@@ -9,10 +9,16 @@ public sealed class CompanionBuffCollection : RowTable<CompanionBuffData>
 /// <summary>One companion: whom a zone needs to call it, and what its discovery pays.</summary>
 public sealed class CompanionBuffData
 {
+    public const string TextCategory = "companion_buff";
+
     public int id;
     public int[] trueFactions = [];
     public int[] trueRoles = [];
     public Reward[] rewards = [];
+
+    public string Name => Localization.Current.Get(TextCategory, $"name_{id}");
+    public string Description => Localization.Current.Get(TextCategory, $"companion_{id}");
+    public Picture? Emblem => LoadResourceController.GetCompanionIcon(id);
 
     private static PlayerCompanionBuff Collection => DataPlayer.GetModule<PlayerCompanionBuff>();
 
@@ -23,6 +29,13 @@ public sealed class CompanionBuffData
     public bool IsOpened() => GetStatus() == CompanionBuffState.Claim;
 
     public bool IsLocked() => GetStatus() == CompanionBuffState.Locked;
+
+    /// <summary>Makes the rewards due, the first time only.</summary>
+    public void Discover()
+    {
+        if (IsLocked())
+            Collection.SetCompanionBuff(id, CompanionBuffState.Claim);
+    }
 
     /// <summary>The caller makes sure that the rewards are due.</summary>
     public void Claim()

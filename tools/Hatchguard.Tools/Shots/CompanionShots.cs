@@ -1,0 +1,58 @@
+namespace Hatchguard.Tools;
+
+/// <summary>Each companion that acts on the road, the zones' markers, the HUD's cards and the collection.</summary>
+internal sealed class CompanionShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        InAction("whirlpool", CompanionBuff.Object5, "companion_5", 1),
+        InAction("decoy", CompanionBuff.Object6, "200002", 2),
+        InAction("mine", CompanionBuff.Object7, "companion_7", 1.1f),
+        InAction("mine_blast", CompanionBuff.Object7, "companion_impact_7", 0.15f),
+        InAction("lightning", CompanionBuff.Object8, "companion_8", 0.1f),
+        InAction("fairy_ring", CompanionBuff.Object9, "companion_9", 0.6f),
+        InAction("egg_bomb", CompanionBuff.Object10, "200003", 2),
+        InAction("darts", CompanionBuff.Object13, "companion_13", 0.4f),
+        InAction("mist", CompanionBuff.Object15, "companion_15", 1),
+        InAction("black_hole", CompanionBuff.Object18, "companion_18", 0.55f),
+        InAction("cold_snap", CompanionBuff.Object19, "companion_19", 0.3f),
+        InAction("turncoat", CompanionBuff.FactionPassive, "companion_20", 0.3f),
+        new("companions/cards", () => FullBoard()),
+        new("companions/cards_detailed", () => FullBoard().Tap("show_details_button").Wait(0.3f)),
+        new("companions/cards_detailed_indonesian", () => FullBoard(InIndonesian).Tap("show_details_button").Wait(0.3f)),
+        new("companions/collection", () => Collection()),
+        new("companions/collection_indonesian", () => Collection(InIndonesian)),
+    ];
+
+    /// <summary>A sturdy crowd is on the road, and the companion's object has shown for some seconds.</summary>
+    private static Shot InAction(string name, CompanionBuff kind, string shown, float seconds) => new($"companions/{name}", () =>
+    {
+        var game = TestGame.InBattle(seed: 3).WithoutRounds();
+        for (var i = 0; i < 6; i++)
+        {
+            game.Spawn(id: 10001 + i % 4, level: 400, faction: 1 + i);
+            game.Wait(1.2f);
+        }
+        game.Form(kind);
+        return game.WaitUntil(() => game.FindAll(shown).Any(found => found.IsActiveInScene)).Wait(seconds);
+    });
+
+    /// <summary>Zones with both conditions, with the factions, with the roles, and one hero short of either.</summary>
+    private static TestGame FullBoard(Action? arrange = null) => TestGame.InBattle(arrange: arrange).WithoutRounds()
+        .Fill(0, 21001, 23001, 26004).Form(CompanionBuff.AtkSpeedPassive, zone: 1)
+        .Fill(2, 22001, 22003, 22004).Fill(3, 24001, 25001).Wait(1);
+
+    private static TestGame Collection(Action? arrange = null) => TestGame.PastTutorial(() =>
+    {
+        arrange?.Invoke();
+        var collection = DataPlayer.GetModule<PlayerCompanionBuff>();
+        collection.SetCompanionBuff(1, CompanionBuffState.Claimed);
+        collection.SetCompanionBuff(2, CompanionBuffState.Claim);
+    }).Tap("companions_button").Wait(0.5f);
+
+    private static void InIndonesian()
+    {
+        DataPlayer.GetModule<PlayerSetting>().SetLanguage((int)DeviceLanguage.Indonesian);
+        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(DeviceLanguage.Indonesian);
+    }
+}
