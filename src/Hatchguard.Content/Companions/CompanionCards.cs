@@ -47,7 +47,7 @@ internal static class CompanionCards
         SignsOverBar(out var signs, out var bar, out var fill).At(32, 0))
         .RunBy(new CompanionBuffGamePlayView { emblem = emblem, factionViews = signs, fillTime = bar, fillTimeCastSkill = fill });
 
-    private static CompanionBuffGamePlayDetailView Detail() => SmallPanel(DetailWidth, 132).Hidden().With(
+    private static CompanionBuffGamePlayDetailView Detail() => SmallPanel(DetailWidth, 142).Hidden().With(
         Icon(RoleEmblem, 92).Pinned(Align.Left, 16).As(out var emblem),
         Label("", Theme.Heading with { Size = 30 }).Sized(350, 40).Aligned(Align.Left).Pinned(Align.TopLeft, 120, 12).As(out var title),
         Paragraph("", 486, 66, Fine).Aligned(Align.Left).Pinned(Align.BottomLeft, 120, 12).As(out var words),

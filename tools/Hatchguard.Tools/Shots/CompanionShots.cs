@@ -7,12 +7,12 @@ internal sealed class CompanionShots : IShotList
     [
         InAction("whirlpool", CompanionBuff.Object5, "companion_5", 1),
         InAction("decoy", CompanionBuff.Object6, "200002", 2),
-        InAction("mine", CompanionBuff.Object7, "companion_7", 1.1f),
+        InAction("mine", CompanionBuff.Object7, "companion_7", 1.1f, crowd: 2),
         InAction("mine_blast", CompanionBuff.Object7, "companion_impact_7", 0.15f),
         InAction("lightning", CompanionBuff.Object8, "companion_8", 0.1f),
         InAction("fairy_ring", CompanionBuff.Object9, "companion_9", 0.6f),
-        InAction("egg_bomb", CompanionBuff.Object10, "200003", 2),
-        InAction("darts", CompanionBuff.Object13, "companion_13", 0.4f),
+        InAction("egg_bomb", CompanionBuff.Object10, "200003", 0.5f),
+        InAction("darts", CompanionBuff.Object13, "companion_13", 1.1f, crowd: 2),
         InAction("mist", CompanionBuff.Object15, "companion_15", 1),
         InAction("black_hole", CompanionBuff.Object18, "companion_18", 0.55f),
         InAction("cold_snap", CompanionBuff.Object19, "companion_19", 0.3f),
@@ -25,17 +25,20 @@ internal sealed class CompanionShots : IShotList
     ];
 
     /// <summary>A sturdy crowd is on the road, and the companion's object has shown for some seconds.</summary>
-    private static Shot InAction(string name, CompanionBuff kind, string shown, float seconds) => new($"companions/{name}", () =>
+    private static Shot InAction(string name, CompanionBuff kind, string shown, float seconds, int crowd = 6) =>
+        new($"companions/{name}", () => Acting(kind, shown, crowd).Wait(seconds));
+
+    private static TestGame Acting(CompanionBuff kind, string shown, int crowd)
     {
         var game = TestGame.InBattle(seed: 3).WithoutRounds();
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < crowd; i++)
         {
             game.Spawn(id: 10001 + i % 4, level: 400, faction: 1 + i);
             game.Wait(1.2f);
         }
         game.Form(kind);
-        return game.WaitUntil(() => game.FindAll(shown).Any(found => found.IsActiveInScene)).Wait(seconds);
-    });
+        return game.WaitUntil(() => game.FindAll(shown).Any(found => found.IsActiveInScene));
+    }
 
     /// <summary>Zones with both conditions, with the factions, with the roles, and one hero short of either.</summary>
     private static TestGame FullBoard(Action? arrange = null) => TestGame.InBattle(arrange: arrange).WithoutRounds()

@@ -1,0 +1,38 @@
+namespace Hatchguard.Game.Tests.Meta;
+
+public sealed class CompanionCollectionTests
+{
+    [Fact]
+    public void A_companion_found_in_battle_pays_once_even_if_it_is_formed_again()
+    {
+        using var game = TestGame.PastTutorial().Tap("companions_button").WaitFor("Cell 1");
+        Assert.Contains("Undiscovered", game.TextOf("Cell 1/status"));
+        Assert.Equal("Locked", game.TextOf("Cell 1/claim_button"));
+
+        FormAndOpenCollection(game);
+        var gems = game.Balance(MoneyType.Gem);
+        var prize = LoadResourceController.GetCompanionBuffCollection().dataGroups[1].rewards[0].GetResource().number;
+        Assert.Equal("1/20", game.TextOf("progress"));
+        game.Tap("Cell 1/claim_button").WaitFor("ui_show_reward");
+        Assert.Equal(gems + prize, game.Balance(MoneyType.Gem));
+
+        FormAndOpenCollection(game);
+        Assert.Equal("Claimed", game.TextOf("Cell 1/claim_button"));
+        Assert.True(game.Shows("Cell 1/tick"));
+        Assert.False(game.Find("Cell 1/claim_button").Require<Button>().IsInteractable);
+    }
+
+    [Fact]
+    public void The_end_of_a_battle_stops_its_companions_and_the_result_names_them()
+    {
+        using var game = TestGame.InBattle().Form(CompanionBuff.DameReceiver).Form(CompanionBuff.EggRateX2Passive, zone: 1);
+
+        game.EndBattle(isWin: true);
+
+        Assert.Equal("3,14,", game.Find<APanelController<BattleResultProperties>>().properties?.companionUsing);
+        Assert.Equal(10, game.Find<Generator>().initSumRate);
+    }
+
+    private static void FormAndOpenCollection(TestGame game) =>
+        game.EnterBattle().Form(CompanionBuff.ManaUpPassive).Restart().WaitForHome().Tap("companions_button").WaitFor("Cell 1");
+}
