@@ -10,6 +10,7 @@ public static class GameContent
         SharedWidgets.Register(assets);
         CommonPopups.Register(assets);
         BootScene.Register(assets);
+        DeveloperScenes.Register(assets);
         HomeScene.Register(assets);
         ShopLayout.Register(assets);
         InventoryScreens.Register(assets);

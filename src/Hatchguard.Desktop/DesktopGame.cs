@@ -61,7 +61,7 @@ internal static class DesktopGame
 
         var engine = Launcher.NewEngine(host, options.Seed);
         prepare?.Invoke(engine);
-        var scenes = engine.Assets.LoadAll<Scene>(Scene.Folder).Select(scene => scene.Name).ToList();
+        var scenes = Launcher.SceneNames(engine.Assets).ToList();
         if (!scenes.Contains(options.Scene))
             throw new StartupException($"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", scenes)}.");
 

@@ -43,10 +43,10 @@ internal sealed record LaunchOptions(
             HelpName = "SECONDS",
             CustomParser = ReadTimeout,
         };
-        var testMode = new Option<bool>("--test-mode") { Description = "Switch on the testers' aids." };
+        var testMode = new Option<bool>("--test-mode") { Description = "Show the testers' panel in battles." };
         var scene = new Option<string>("--scene")
         {
-            Description = "The scene to start in.",
+            Description = $"The scene to start in: {string.Join(", ", Launcher.SceneNames())}.",
             HelpName = "NAME",
             DefaultValueFactory = _ => Launcher.BootScene,
         };

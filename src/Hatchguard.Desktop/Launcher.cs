@@ -7,6 +7,18 @@ internal static class Launcher
 {
     public const string BootScene = "MenuScene";
 
+    /// <summary>The scenes that a run can start in.</summary>
+    public static IEnumerable<string> SceneNames(AssetStore assets) =>
+        assets.LoadAll<Scene>(Scene.Folder).Select(scene => scene.Name);
+
+    /// <summary>The same, before there is a run to ask.</summary>
+    public static IEnumerable<string> SceneNames()
+    {
+        var assets = new AssetStore(Installation.Files);
+        GameContent.Register(assets);
+        return SceneNames(assets);
+    }
+
     public static Engine NewEngine(Host host, int seed)
     {
         var engine = new Engine(host, seed);

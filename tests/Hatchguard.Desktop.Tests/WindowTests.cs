@@ -65,6 +65,15 @@ public sealed class WindowTests : IDisposable
         AssertRefused(["--data-dir", data.Root, .. options.Split(' ')], line);
 
     [Fact]
+    public void The_help_names_the_scenes()
+    {
+        using var game = Child.Game(["--help"]);
+
+        Assert.Equal(0, game.ExitCode());
+        Assert.Contains("DeveloperHub", string.Concat(game.Output));
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_is_refused_in_one_line()
     {
         File.WriteAllText(data["file"], "");

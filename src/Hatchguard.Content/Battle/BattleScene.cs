@@ -8,7 +8,7 @@ public static class BattleScene
 
     public static void Register(AssetStore assets)
     {
-        assets.AddScene(GameConstant.GAME_PLAY, Build);
+        assets.AddScene(GameConstant.GAME_PLAY, BootScene.WithServices(Build));
         Levels.Register(assets);
         Units.Register(assets);
         BattleEffects.Register(assets);
@@ -37,10 +37,10 @@ public static class BattleScene
 
         var layers = Group().Named("layer_setup")
             .RunBy(new UIBgSetup { allyContainer = bench.Owner, gamePlayCanvas = camera.Owner, bg = board.nullSlot.Owner, uiBg = field });
-        return [camera.Owner, Pools(), field, battle, layers.Owner, Screens.Frame(hud).Owner, TutorialLayout.Manager()];
+        return [camera.Owner, Pools(), field, battle, layers.Owner, Screens.Frame(hud, BattleTestPanel.Build(hud)).Owner, TutorialLayout.Manager()];
     }
 
-    private static SceneObject Pools() => Group(
+    internal static SceneObject Pools() => Group(
         Group().Named("heroes").RunBy(new HeroPool()),
         Group().Named("objects").RunBy(new GamePlayObjectPool()),
         Group().Named("effects").RunBy(new EffectPool())).Named("pools");

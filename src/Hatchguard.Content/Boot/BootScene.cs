@@ -11,17 +11,36 @@ public static class BootScene
         assets.AddTemplate(AdCardPath, AdCardLayout.Build);
     }
 
+    /// <summary>Lets a scene be the first of a run, as the command line can ask.</summary>
+    public static Func<IEnumerable<SceneObject>> WithServices(Func<IEnumerable<SceneObject>> build) => () =>
+    {
+        StartServices();
+        return build();
+    };
+
+    /// <summary>Starts the services at once, unless they run already: a layout needs the player's language.</summary>
+    /// <inheritdoc cref="Services" path="/param"/>
+    public static void StartServices(bool fillsContext = true)
+    {
+        if (UtilityManager.instance is not null)
+            return;
+        foreach (var service in Services(fillsContext))
+            service.Spawn();
+    }
+
+    private static IEnumerable<SceneObject> Build() => [.. Services(fillsContext: true), LoadingLayout.Build().Owner];
+
     /// <summary>Objects are created in this order, and each uses those above it as it starts.</summary>
-    private static IEnumerable<SceneObject> Build() =>
+    /// <param name="fillsContext">False leaves the service context to the scene's own bootstrap.</param>
+    private static IEnumerable<SceneObject> Services(bool fillsContext) =>
     [
         Service(new EventDispatcher()),
         Service(new TrackingManager()),
-        Service(new UtilityManager { isTest = Engine.Current.Host.Settings.IsTestMode }),
+        Service(new UtilityManager { isTest = Engine.Current.Host.Settings.IsTestMode, fillsContext = fillsContext }),
         Service(new TimeManager()),
         Service(new AdsManager { network = new HouseAds(AssetStore.Current.Require<Template<AdCard>>(AdCardPath)) }),
         WithSpeaker(speaker => new SoundManager { audioFX = speaker }),
         WithSpeaker(speaker => new MusicManager { audioBG = speaker }),
-        LoadingLayout.Build().Owner,
     ];
 
     private static SceneObject Service(Component service) => new SceneObject(service.GetType().Name).Add(service).Owner;

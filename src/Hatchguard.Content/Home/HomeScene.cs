@@ -10,7 +10,7 @@ public static class HomeScene
 
     public static void Register(AssetStore assets)
     {
-        assets.AddScene(GameConstant.MAIN_UI, Build);
+        assets.AddScene(GameConstant.MAIN_UI, BootScene.WithServices(Build));
         assets.AddTemplate(WindowIds.World, WorldLayout.Build);
         assets.AddTemplate(PanelIds.Setting, SettingsLayout.Build);
         assets.AddTemplate(PathUtils.languageSubView, SettingsLayout.LanguageRow);

@@ -3,6 +3,7 @@ namespace Hatchguard.Content;
 /// <summary>The card of one item: its name on a band of its rarity, its picture beside its numbers, its buttons below.</summary>
 public static class ItemToolTipLayout
 {
+    private const int SampleItem = 1003;
     private const float ItemX = -310;
     private const float NumbersX = 200;
     private const float NumbersWidth = 560;
@@ -39,6 +40,9 @@ public static class ItemToolTipLayout
             buttonClose = close, itemView = cell, frame = band, localizeDescribeItem = name, levelTxt = level,
             statAnchor = stats, materialAnchor = cost, upgradeBtn = upgrade, sellItemBtn = sell, sellPrice = price,
             equipBtn = equip, equipOrUnequipTxt = move,
+
+            // Opened without an item, as the developer hub does, it shows one that nobody owns.
+            properties = new(null, null, ItemResource.New(SampleItem), isInInventory: false),
         }, card);
     }
 

@@ -3,13 +3,11 @@ namespace Hatchguard.Content;
 /// <summary>The frame that a scene's screens stand in, and the step from a layout to a window or a panel.</summary>
 public static class Screens
 {
-    public const string FramePath = "UIFrame";
-
     private const float SlideSeconds = 0.28f;
     private const float FadeInSeconds = 0.2f;
     private const float FadeOutSeconds = 0.12f;
 
-    public static void Register(AssetStore assets) => assets.AddTemplate(FramePath, () => Frame());
+    public static void Register(AssetStore assets) => assets.AddTemplate(UIFrame.TemplatePath, () => Frame());
 
     /// <summary>A scene's canvas with its two layers. The overlays (bars, a HUD) stand between windows and panels.</summary>
     public static UIFrame Frame(params IEnumerable<IScenePiece> overlays)
@@ -21,7 +19,7 @@ public static class Screens
         foreach (var priority in Enum.GetValues<PanelPriority>())
             panels.priorityLayers.paraLayers.Add(new(priority, panels.Owner.AddChild(Page().Named($"{priority}"))));
 
-        return Group([windows, .. overlays, popups, panels]).Named(FramePath)
+        return Group([windows, .. overlays, popups, panels]).Named(UIFrame.TemplatePath)
             .RunBy(new Canvas(CanvasOrder.Screens))
             .RunBy(new PointerGate())
             .RunBy(new UIFrame { panelLayer = panels, windowLayer = windows });

@@ -16,7 +16,10 @@ public sealed class UtilityManager : Component
     /// <summary>Shows the developers' panels.</summary>
     public bool isTest;
 
-    private GlobalUpdateSystem? updateSystem;
+    /// <summary>Off in a scene whose own bootstrap registers the update loop and the localization.</summary>
+    public bool fillsContext = true;
+
+    private readonly GlobalUpdateSystem updateSystem = new();
 
     public static UtilityManager? instance => Sole<UtilityManager>.Instance;
 
@@ -36,23 +39,25 @@ public sealed class UtilityManager : Component
     public static string FormatCampaignStageToLocalize(int stage) =>
         $"{R.map.map_only} {CampaignMapConfig.GetMapId(stage)} - {R.map.stage_only} {CampaignStageData.GetStageIndex(stage)}";
 
+    public static void SpeakPlayersLanguage() => Localization.Current.localCultureInfo =
+        Locale.GetCultureInfoByLanguage((DeviceLanguage)DataPlayer.GetModule<PlayerSetting>().GetCurrentLanguage());
+
     public int GetFaction(int id) => UtilityExtension.GetFaction(id);
 
     protected override void OnCreated()
     {
         if (!Persistent.ClaimOrDestroyComponent(this)) return;
 
-        var services = Context.Current.GetContainer();
-        updateSystem = new GlobalUpdateSystem();
-        services.Register(updateSystem);
-
-        var language = (DeviceLanguage)DataPlayer.GetModule<PlayerSetting>().GetCurrentLanguage();
-        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(language);
-        services.Register(Localization.Current);
+        SpeakPlayersLanguage();
+        if (fillsContext)
+        {
+            Context.Current.GetContainer().Register(updateSystem);
+            Context.Current.GetContainer().Register(Localization.Current);
+        }
 
         PublisherService.Register();
         this.PushEvent(EventTracking.tap_to_play);
     }
 
-    protected override void OnUpdate() => updateSystem?.OnUpdate(Frame.Seconds);
+    protected override void OnUpdate() => updateSystem.OnUpdate(Frame.Seconds);
 }

@@ -44,6 +44,13 @@ public sealed class Generator : Component
 
     private static GamePlayController Battle => Sole<GamePlayController>.Required;
 
+    /// <summary>The egg and every hero, from the highest id down.</summary>
+    public static int[] BoardUnitIds() =>
+    [
+        .. LoadResourceController.GetAllyTemplates().Select(template => int.Parse(template.Name))
+            .Where(id => id <= LastBoardUnitId).Reverse(),
+    ];
+
     public void Init()
     {
         gamePlayLevelData = LoadResourceController.GetPlayLevelData(StageToPlay.stage).Instantiate(cache);
@@ -95,11 +102,6 @@ public sealed class Generator : Component
         this.RegisterListener(EventID.AddEggRateX2, (_, _) => initSumRate = RaisedEggWeight);
         this.RegisterListener(EventID.RemoveEggRate2, (_, _) => initSumRate = EggWeight);
     }
-
-    private static int[] BoardUnitIds() =>
-    [
-        .. LoadResourceController.GetAllyTemplates().Select(template => int.Parse(template.Name)).Where(id => id <= LastBoardUnitId),
-    ];
 
     private Enemy Spawn(EnemyData data)
     {

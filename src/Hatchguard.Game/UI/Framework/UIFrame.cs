@@ -3,6 +3,8 @@ namespace Quillon.UIFramework;
 /// <summary>The root of a scene's screens: opens and closes them by id, making each from its template on first use.</summary>
 public class UIFrame : Component
 {
+    public const string TemplatePath = "UIFrame";
+
     private static readonly PerRun<UIFrame?> Newest = new(() => null);
 
     public bool initializeOnCreate = true;

@@ -28,6 +28,9 @@ public abstract class CsvReader
     public static T DeserializeIdValue<T>(CsvSheet sheet, int id_col = 0, int value_col = 1) =>
         (T)new CsvRecordBuilder(sheet, Dialect).CreateIdValue(typeof(T), id_col, value_col);
 
+    /// <summary>How many records the rows hold at their top level.</summary>
+    public static int CountNumberElement(List<string[]> rows) => new CsvSheet(rows).RowsFilledIn(0).Count();
+
     public static bool IsValidKeyFormat(string key) => key == key.ToLowerInvariant();
 
     public static string ConvertSnakeCaseToCamelCase(string snakeCase) => string.Concat(snakeCase

@@ -16,14 +16,14 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
     public Array CreateArray(Type type)
     {
         if (sheet.Rows.Count > 0) ReadHeader();
-        return CreateAll(type, [.. RowsFilledIn(0)], 0);
+        return CreateAll(type, [.. sheet.RowsFilledIn(0)], 0);
     }
 
     /// <summary>One record whose fields are named in one column and given in another.</summary>
     public object CreateIdValue(Type type, int idColumn, int valueColumn)
     {
         var rowsByKey = new Dictionary<string, int>();
-        foreach (var row in RowsFilledIn(idColumn))
+        foreach (var row in sheet.RowsFilledIn(idColumn))
         {
             var key = sheet.Rows[row][idColumn].TrimEnd(' ');
             if (!rowsByKey.TryAdd(key, row)) throw sheet.Error(row, "Key is duplicate: " + key);
@@ -38,9 +38,6 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
 
         return record;
     }
-
-    private IEnumerable<int> RowsFilledIn(int column) =>
-        Enumerable.Range(0, sheet.Rows.Count).Where(row => row > HeaderRow && sheet.IsFilled(row, column));
 
     private void ReadHeader()
     {

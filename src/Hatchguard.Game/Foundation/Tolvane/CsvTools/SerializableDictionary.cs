@@ -26,3 +26,5 @@ public class SerializableDictionary<K, V> : Dictionary<K, V> where K : notnull
 public sealed class StringStringDictionary : SerializableDictionary<string, string>;
 
 public sealed class StringIntDictionary : SerializableDictionary<string, int>;
+
+public sealed class SceneObjectFloatDictionary : SerializableDictionary<SceneObject, float>;
