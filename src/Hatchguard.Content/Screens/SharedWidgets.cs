@@ -15,6 +15,10 @@ public static class SharedWidgets
         assets.AddTemplate(PathUtils.requireItemView, Requirement);
         assets.AddTemplate(PathUtils.statModifierView, StatChange);
         assets.AddTemplate(PathUtils.showStatModifer, StatChanges);
+
+        // A currency has one picture, under either of its paths.
+        foreach (var currency in Enum.GetValues<MoneyType>().Select(money => (int)money))
+            assets.Register(PathUtils.Fill(PathUtils.iconCurrencies, currency), () => LoadResourceController.GetMoneyIcon(currency));
     }
 
     public static IconView ResourceIcon() =>

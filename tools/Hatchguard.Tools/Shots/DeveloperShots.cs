@@ -11,6 +11,7 @@ internal sealed class DeveloperShots : IShotList
         After("hub_inventory", Hub, "inventory_button"),
         After("hub_item", Hub, "item_tooltip_button"),
         After("hub_shop", Hub, "shop_button"),
+        After("hub_gacha", Hub, "gacha_button"),
         After("ads", Hub, "ads_button"),
         After("stages", Hub, "campaign_button", "pass_stage_button"),
         After("modes", Hub, "campaign_button", "modes_button"),
