@@ -47,6 +47,10 @@ public static class Stagecraft
         GrowthEase = Ease.InQuad, Angle = (-40, 40), Seconds = (0.4f, 0.7f), Color = color, FadeOutShare = 0.3f,
     };
 
+    /// <summary>Gives an area the box in which enemies count as inside it.</summary>
+    public static BoundsComponent Box(this SceneObject area, float width, float height) =>
+        area.RunBy(new BoundsComponent { Bounds = Rect.Around(Vector2.Zero, new(width, height)) });
+
     public static T InOrder<T>(this T piece, int sortingOrder)
         where T : IScenePiece
     {

@@ -42,14 +42,14 @@ public static class CompanionProps
         var pool = Group(
             Flat(Prop("Companions/whirlpool").Spinning(2.5f)).InOrder(BattleOrder.Ground),
             Effect(BattleOrder.Air, Motes("dot", Theme.Blue, new(1.6f, 0.7f))));
-        return pool.RunBy(new PortSlowDown { boundsComponent = Box(pool, 3.6f, 1.9f), range = 2.5f }).Owner;
+        return pool.RunBy(new PortSlowDown { boundsComponent = pool.Box(3.6f, 1.9f), range = 2.5f }).Owner;
     }
 
     private static SceneObject Mine()
     {
         var mine = Group(Figure("Props/mine", "loop").Scaled(0.8f).As(out var rig)).InOrder(BattleOrder.Ground + 1);
         rig.FadeSeconds = 0;
-        return mine.RunBy(new CompanionBuff7Boom { boundsComponent = Box(mine, 0.9f, 0.9f), anim = rig }).Owner;
+        return mine.RunBy(new CompanionBuff7Boom { boundsComponent = mine.Box(0.9f, 0.9f), anim = rig }).Owner;
     }
 
     private static SceneObject Blast() => Group(
@@ -81,7 +81,7 @@ public static class CompanionProps
         var ring = Group(
             Played(toadstools, Seconds, t => toadstools.Scaled(1.1f * Ease.OutBack.At(t * 5)).Faded(Math.Min(4 * (1 - t), 1))),
             Effect(BattleOrder.Air, Motes("spark", Pink, new(2.2f, 1.1f), duration: 0.8f, perSecond: 40)));
-        return ring.RunBy(new CompanionBuff9TinyArea { boundsComponent = Box(ring, 5, 2.6f), range = 2.5f }).Owner;
+        return ring.RunBy(new CompanionBuff9TinyArea { boundsComponent = ring.Box(5, 2.6f), range = 2.5f }).Owner;
     }
 
     private static SceneObject Dart() => Effect(BattleOrder.Air, new Trail(Particle("streak")) { Color = Theme.Green, Width = 0.2f })
@@ -94,7 +94,7 @@ public static class CompanionProps
         var mist = Group(
             Played(billow, 0.4f, t => billow.Scaled(Ease.OutBack.At(t))),
             Effect(BattleOrder.Air, Puffs(Pink, 8, 1.2f), Motes("puff", Pink, new(1.5f, 0.5f))).At(0, 0.6f)).InOrder(BattleOrder.Air);
-        return mist.RunBy(new CompanionBuff15Cloud { boundsComponent = Box(mist, 3, 1.8f), range = 2 }).Owner;
+        return mist.RunBy(new CompanionBuff15Cloud { boundsComponent = mist.Box(3, 1.8f), range = 2 }).Owner;
     }
 
     // Behind every enemy, so that the one that it takes is seen to dwindle.
@@ -131,9 +131,6 @@ public static class CompanionProps
         };
 
     private static SceneObject Flat(IScenePiece piece) => new SceneObject("ground") { LocalScale = new(1, Flatness) }.With(piece);
-
-    private static BoundsComponent Box(SceneObject area, float width, float height) =>
-        area.RunBy(new BoundsComponent { Bounds = Rect.Around(Vector2.Zero, new(width, height)) });
 
     /// <summary>Runs a pose from 0 to 1 each time the piece comes out of the pool.</summary>
     private static Animator Played(IScenePiece piece, float seconds, Action<float> pose) =>

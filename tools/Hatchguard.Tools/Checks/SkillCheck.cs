@@ -8,9 +8,9 @@ public sealed class SkillCheck : IContentCheck
     /// <summary>The kinds that have no second object.</summary>
     private static readonly ActionType[] SingleObjectKinds =
     [
-        ActionType.FiredPile, ActionType.ZeusLighting, ActionType.AtkSpeedUpIndividual, ActionType.ManaUpTeam, ActionType.TravelingEnemy,
-        ActionType.Action10, ActionType.Boil, ActionType.BombBullet, ActionType.SelfBuff, ActionType.AtkSpeedUpTeam,
-        ActionType.BuffDameAndRewardUp, ActionType.RandomFaction, ActionType.PhosphorousClouds,
+        ActionType.FiredPile, ActionType.ZeusLighting, ActionType.AtkSpeedUpIndividual, ActionType.ManaUpTeam,
+        ActionType.TravelingEnemy, ActionType.Action10, ActionType.Boil, ActionType.BombBullet, ActionType.SelfBuff,
+        ActionType.AtkSpeedUpTeam, ActionType.BuffDameAndRewardUp, ActionType.RandomFaction, ActionType.PhosphorousClouds,
     ];
 
     /// <summary>The kinds that do nothing but give the effect which the hero's row names.</summary>

@@ -27,23 +27,26 @@ public static partial class SkillLooks
         };
         var ground = OnGround(Circle("embers").Pulsing(0.03f));
         ground.Timed(0.25f, time => ground.Scaled(Ease.OutBack.At(4 * time)));
-        return Group(ground, Effect(BattleOrder.Ground + 1, flames).At(0, 0.15f), Air(Scatter("flame", 7, 0.8f))).RunBy(new Burning1()).Owner;
+        return Group(ground, Effect(BattleOrder.Ground + 1, flames).At(0, 0.15f), Air(Scatter("flame", 7, 0.8f)))
+            .RunBy(new Burning1()).Owner;
     }
 
     private static SceneObject Thunder() => Group(
         Reach(Light),
-        Air(Bang(Light, 1, 0.3f), Spray("zap", 10)).With(Group(Pillar("thunder").Flickering(0.45f)).Scaled(0.55f))).Lasting(1);
+        Air(Bang(Color.White, 0.8f, 0.3f), Spray("zap", 10)),
+        Air().With(Pillar("thunder").Flickering(0.45f)).Scaled(0.55f)).Lasting(1);
 
     private static SceneObject MoonBlast() => Group(
-        Reach(Color.White),
-        Air(Bang(Dark, 1.1f, 0.35f), Bang(Color.White, 0.8f, 0.3f), Spray("moon", 12)).With(Pillar("beam").Scaled(0.55f).Popping(0.5f)))
-        .Lasting(1);
+        Reach(Dark),
+        Air(Bang(Dark, 1.1f, 0.35f), Bang(Color.White, 0.8f, 0.3f), Spray("moon", 12)),
+        Air().With(Pillar("beam").Scaled(0.35f).Popping(0.5f))).Lasting(1);
 
     private static SceneObject BigBomb() => Tumbling("big_bomb", Light).RunBy(new BezierFollow { speedModifier = 1.3f }).Owner;
 
     private static SceneObject BombBlast()
     {
-        var cloud = Air(Puffs(Smoke, 8, 1.2f), Puffs(Fire, 8, 0.9f), Bang(Light, 2, 0.3f), Bang(Color.White, 1.1f)).At(0, 0.15f).Scaled(0.55f);
+        var cloud = Air(Puffs(Smoke, 8, 1.2f), Bang(Light, 2.2f, 0.25f))
+            .With(Pillar("blast").Scaled(1.15f).Popping(0.4f)).Scaled(0.5f);
         return Group(OnGround(Circle("crater")).Popping(1.5f), Reach(Fire), cloud, Air(Spray("rock", 8))).Lasting(1.5f);
     }
 
@@ -54,12 +57,15 @@ public static partial class SkillLooks
 
     private static SceneObject SporeCloud()
     {
+        static Emitter Drifting(string mote) => Rising(Mote(mote), rate: 3, float.PositiveInfinity, size: 0.36f, spread: 1.1f);
+
         var cloud = Circle("cloud").Tinted(Color.White.Faded(0.6f)).Scaled(1.5f).Pulsing(0.04f, 1.6f);
         var mist = Air(Puffs(Thorn, 8, 1)).With(
             Group(cloud).As(out var body),
-            Air(Rising(Mote("mushroom"), 2, float.PositiveInfinity, 0.36f, 1.1f), Rising(Mote("swirl"), 3, float.PositiveInfinity, 0.36f, 1.1f)));
+            Air(Drifting("mushroom"), Drifting("swirl")));
         body.Timed(0.4f, time => body.Scaled(Ease.OutBack.At(time / 0.4f)));
-        return Group(mist.At(0, 0.4f));
+        var area = Group(mist.At(0, 0.4f));
+        return area.RunBy(new PhosphorousCloud { boundsComponent = area.Box(2.8f, 1.8f), range = 2 }).Owner;
     }
 
     /// <summary>Shows for a moment how far a blast goes.</summary>

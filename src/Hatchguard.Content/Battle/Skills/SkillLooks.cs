@@ -5,6 +5,7 @@ public static partial class SkillLooks
 {
     // The heroes who have a look of their own for a kind that they share.
     private const int Splash = 23001;
+    private const int Floe = 23003;
     private const int Puffer = 24003;
     private const int Medusa = 24004;
     private const int Halo = 25003;
@@ -79,9 +80,9 @@ public static partial class SkillLooks
         subject.RunBy(new Animator { EntryState = "play" }.WithState("play", seconds, t => pose(t * seconds), Ease.Linear)).Owner;
 
     /// <summary>Bits that float up from an area for a while.</summary>
-    private static Emitter Rising(Picture bit, float perSecond, float duration, float size = 0.3f, float spread = 0.55f) => new(bit)
+    private static Emitter Rising(Picture bit, float rate, float duration, float size = 0.3f, float spread = 0.55f) => new(bit)
     {
-        PerSecond = perSecond, Duration = duration, Area = new(spread, spread / 2), Direction = 90, Speed = (1.4f, 2.2f),
+        PerSecond = rate, Duration = duration, Area = new(spread, spread / 2), Direction = 90, Speed = (1.4f, 2.2f),
         Size = (0.8f * size, 1.2f * size), Growth = 0.7f, Seconds = 0.65f, FadeOutShare = 0.3f, FollowsOwner = true,
     };
 
@@ -94,8 +95,9 @@ public static partial class SkillLooks
     /// <summary>Bits that are thrown out about as far as the reach, and tumble.</summary>
     private static Emitter Scatter(string mote, int count, float reach, float size = 0.26f) => new(Mote(mote))
     {
-        Burst = count, Speed = (3 * reach, 5 * reach), Drag = 4, Gravity = 2 * reach, Size = (0.7f * size, 1.2f * size), Growth = 0.4f,
-        GrowthEase = Ease.InQuad, Angle = (-30, 30), Spin = (-200, 200), Seconds = (0.35f, 0.55f), FadeOutShare = 0.2f,
+        Burst = count, Speed = (3 * reach, 5 * reach), Drag = 4, Gravity = 2 * reach, Size = (0.7f * size, 1.2f * size),
+        Growth = 0.4f, GrowthEase = Ease.InQuad, Angle = (-30, 30), Spin = (-200, 200), Seconds = (0.35f, 0.55f),
+        FadeOutShare = 0.2f,
     };
 
     /// <summary>The jagged star of a hit.</summary>

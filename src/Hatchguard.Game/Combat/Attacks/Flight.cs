@@ -32,7 +32,8 @@ public sealed class Flight
             return;
         projectile.Rotation = degrees;
         var (sin, cos) = float.SinCosPi(degrees / 180);
-        GamePlayController.OnUpdate.Add(new Flight(active, projectile, new Vector2(cos, sin) * speed, frames, reach, contact).Tick);
+        var flight = new Flight(active, projectile, new Vector2(cos, sin) * speed, frames, reach, contact);
+        GamePlayController.OnUpdate.Add(flight.Tick);
     }
 
     private void Tick()

@@ -8,8 +8,8 @@ public sealed class TargetingAoeBullet() : TargetingAoe(AttackID.TargetingAoe_Bu
     private float timeScaleProjectile = 0.4f;
     private float timeExplosion = 0.3f;
 
-    public override void SetData(float range, float moveSeconds, float scaleSeconds, float explosionSeconds) =>
-        (rangeSkill, timeMoveProjectile, timeScaleProjectile, timeExplosion) = (range, moveSeconds, scaleSeconds, explosionSeconds);
+    public override void SetData(float range, float move, float scale, float explosion) =>
+        (rangeSkill, timeMoveProjectile, timeScaleProjectile, timeExplosion) = (range, move, scale, explosion);
 
     public override void Execute(Active active)
     {

@@ -16,7 +16,8 @@ public sealed class TargetingAoeMeteor() : TargetingAoe(AttackID.TargetingAoe_Me
     {
         var owner = active.character;
         IReadOnlyList<Character> victims = isGetAllEnemy ? active.GetAllEnemy() : owner.targets;
-        if (active.Place(victims is [var first, ..] ? first.Position : owner.Position + BlindStrike)?.Covering(range) is { } strike)
+        var centre = victims is [var first, ..] ? first.Position : owner.Position + BlindStrike;
+        if (active.Place(centre)?.Covering(range) is { } strike)
         {
             foreach (var victim in isGetAllEnemy ? victims : strike.GetTheClosestEnemies(range))
                 active.Hit(victim);

@@ -20,10 +20,11 @@ public abstract class Active(ActionType actionType) : AbstractSetupCharacter, IA
     public readonly ActionType actionType = actionType;
 
     private List<Character> targets = [];
+    private DameEffect? dameEffect;
 
     public ActiveType activeType { get; private set; }
 
-    public DameEffect DameEffect => field ??= new DameEffect();
+    public DameEffect DameEffect => dameEffect ??= new DameEffect();
 
     public override void SetupInfo(Character character, int effectParam, ActionDisplay actionDisplay)
     {

@@ -48,7 +48,8 @@ public abstract partial class Character
     /// <summary>A factor on the speed of all the unit's animations.</summary>
     public void SetSpeedBonus(float factor) => speedBonus = factor;
 
-    public override bool CanSkill() => canCastSkill && dataInGame.mana >= ManaMax;
+    /// <summary>A cast that has begun is seen through, even if it has itself made the unit uncastable.</summary>
+    public override bool CanSkill() => IsCasting || (canCastSkill && dataInGame.mana >= ManaMax);
 
     /// <summary>Plays the animation at the unit's present speed; one that is playing already goes on.</summary>
     public override bool RunAnimationWithName(string name, bool loop)

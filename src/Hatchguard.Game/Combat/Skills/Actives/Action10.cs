@@ -17,8 +17,7 @@ public sealed class Action10() : ActiveGeneric<Action10Properties>(ActionType.Ac
 
     public override void ShowAction() => skillEffect ??= Bolt(character.Position + Overhead);
 
-    public override void DoAction() =>
-        doSkill = UtilityManager.Run(Volley(FirstUnafflicted(Tunables.target).ConvertAll(Quarry.Of))).During(character.Owner.Life);
+    public override void DoAction() => doSkill = UtilityManager.Run(Volley()).During(character.Owner.Life);
 
     public override void StopAction()
     {
@@ -33,8 +32,9 @@ public sealed class Action10() : ActiveGeneric<Action10Properties>(ActionType.Ac
         return bolt;
     }
 
-    private IEnumerable<Wait> Volley(List<Quarry> enemyList)
+    private IEnumerable<Wait> Volley()
     {
+        var enemyList = FirstUnafflicted(Tunables.target).ConvertAll(Quarry.Of);
         EffectPool.instance?.Show(EffectType.Merge, Visual, character.Position + Overhead, BurstSeconds);
         DropCharge(ChargeFadeSeconds);
         yield return Wait.Seconds(LaunchDelay);

@@ -6,7 +6,10 @@ public sealed class Action2() : ActiveGeneric<Action2Properties>(ActionType.Fire
     public override void DoAction()
     {
         for (var i = 0; i < Tunables.count; i++)
-            this.Place(UtilityExtension.GetRandomPointInPath())?.Covering(Tunables.rangeFire).Get<Burning1>()?.SetProperties(Tunables);
+        {
+            var fire = this.Place(UtilityExtension.GetRandomPointInPath())?.Covering(Tunables.rangeFire);
+            fire?.Get<Burning1>()?.SetProperties(Tunables);
+        }
         CallPassive();
     }
 }
