@@ -18,7 +18,8 @@ internal static class CompanionCards
     {
         var mostZones = Battlefields.All.Max(field => field.Zones.Count);
         CompanionBuffGamePlayView[] cards = [.. Enumerable.Range(0, mostZones).Select(i => Compact().Named($"card_{i}"))];
-        CompanionBuffGamePlayDetailView[] details = [.. Enumerable.Range(0, mostZones).Select(i => Detail().Named($"detail_{i}"))];
+        CompanionBuffGamePlayDetailView[] details =
+            [.. Enumerable.Range(0, mostZones).Select(i => Detail().Named($"detail_{i}"))];
         var howTo = SmallPanel(DetailWidth, 96).With(Paragraph(R.companion_buff.how_to, DetailWidth - 40, 72, Fine));
 
         return Page(
@@ -49,7 +50,8 @@ internal static class CompanionCards
 
     private static CompanionBuffGamePlayDetailView Detail() => SmallPanel(DetailWidth, 142).Hidden().With(
         Icon(RoleEmblem, 92).Pinned(Align.Left, 16).As(out var emblem),
-        Label("", Theme.Heading with { Size = 30 }).Sized(350, 40).Aligned(Align.Left).Pinned(Align.TopLeft, 120, 12).As(out var title),
+        Label("", Theme.Heading with { Size = 30 }).Sized(350, 40).Aligned(Align.Left).Pinned(Align.TopLeft, 120, 12)
+            .As(out var title),
         Paragraph("", 486, 66, Fine).Aligned(Align.Left).Pinned(Align.BottomLeft, 120, 12).As(out var words),
         SignsOverBar(out var signs, out var bar, out var fill).Pinned(Align.TopRight, 16, 10))
         .RunBy(new CompanionBuffGamePlayDetailView

@@ -31,13 +31,16 @@ internal static class CompanionCollection
         Card(CardWidth, CardHeight).Tinted(Color.Hex("#8f86a8")),
         Card(CardWidth, CardHeight).With(Glow(Theme.Gold, 200).At(-592, 4)).As(out var found),
         Icon(140).At(-592, 4).As(out var emblem),
-        Art("Kit/disc").Sized(138).At(-592, 4).Tinted(Theme.Night.Faded(0.7f)).With(Icon("lock", 60).At(42, -42)).As(out var unknown),
+        Art("Kit/disc").Sized(138).At(-592, 4).Tinted(Theme.Night.Faded(0.7f))
+            .With(Icon("lock", 60).At(42, -42)).As(out var unknown),
         Label("", Theme.Heading).Sized(500, 52).Aligned(Align.Left).At(-254, 46).As(out var title),
-        Paragraph("", 500, 80, Theme.Body with { Size = 26, Color = Color.White }).Aligned(Align.TopLeft).At(-254, -24).As(out var words),
+        Paragraph("", 500, 80, Theme.Body with { Size = 26, Color = Color.White })
+            .Aligned(Align.TopLeft).At(-254, -24).As(out var words),
         CompanionZones.SignRow(66, 6, out var factions).At(116, 24),
         Label("", Theme.Small).Named("status").Sized(236, 36).At(116, -38).As(out var status),
         Row(8).Named("rewards").Scaled(0.76f).At(346, 4).As(out var rewards),
-        LipButton(Hue.Green, Caption(style: Theme.Plain).As(out var caption)).Named("claim_button").Sized(196, 92).At(566, 2).As(out var claim))
+        LipButton(Hue.Green, Caption(style: Theme.Plain).As(out var caption))
+            .Named("claim_button").Sized(196, 92).At(566, 2).As(out var claim))
         .Sized(CardWidth, CardHeight).RunBy(new CompanionBuffView
         {
             onCard = found.Owner, offCard = unknown.Owner, emblem = emblem, title = title, localizeCompanionBuff = words,

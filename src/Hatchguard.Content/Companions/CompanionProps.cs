@@ -9,7 +9,7 @@ public static class CompanionProps
     private static readonly Color Pink = Color.Hex("#ffb3ec");
     private static readonly Color Smoke = Color.Hex("#6b5a7d");
 
-    public static IReadOnlyDictionary<CompanionBuff, Func<SceneObject>> Objects { get; } = new Dictionary<CompanionBuff, Func<SceneObject>>
+    private static readonly Dictionary<CompanionBuff, Func<SceneObject>> Objects = new()
     {
         [CompanionBuff.Object5] = Whirlpool,
         [CompanionBuff.Object7] = Mine,
@@ -84,8 +84,9 @@ public static class CompanionProps
         return ring.RunBy(new CompanionBuff9TinyArea { boundsComponent = ring.Box(5, 2.6f), range = 2.5f }).Owner;
     }
 
-    private static SceneObject Dart() => Effect(BattleOrder.Air, new Trail(Particle("streak")) { Color = Theme.Green, Width = 0.2f })
-        .With(Prop("Companions/dart").Scaled(0.8f)).RunBy(new CompanionBuff13Dart()).Owner;
+    private static SceneObject Dart() =>
+        Effect(BattleOrder.Air, new Trail(Particle("streak")) { Color = Theme.Green, Width = 0.2f })
+            .With(Prop("Companions/dart").Scaled(0.8f)).RunBy(new CompanionBuff13Dart()).Owner;
 
     // Thin enough for the enemies in it to be seen.
     private static SceneObject Mist()
@@ -93,7 +94,8 @@ public static class CompanionProps
         var billow = Group(Prop("Companions/mist").Faded(0.72f).Pulsing(0.04f, 1.6f)).At(0, 0.6f);
         var mist = Group(
             Played(billow, 0.4f, t => billow.Scaled(Ease.OutBack.At(t))),
-            Effect(BattleOrder.Air, Puffs(Pink, 8, 1.2f), Motes("puff", Pink, new(1.5f, 0.5f))).At(0, 0.6f)).InOrder(BattleOrder.Air);
+            Effect(BattleOrder.Air, Puffs(Pink, 8, 1.2f), Motes("puff", Pink, new(1.5f, 0.5f))).At(0, 0.6f))
+            .InOrder(BattleOrder.Air);
         return mist.RunBy(new CompanionBuff15Cloud { boundsComponent = mist.Box(3, 1.8f), range = 2 }).Owner;
     }
 
@@ -102,7 +104,8 @@ public static class CompanionProps
     {
         var inflow = new Emitter(Particle("spark"))
         {
-            PerSecond = 24, Distance = 1.6f, Speed = -2.6f, Size = (0.15f, 0.3f), Growth = 0.3f, Color = Pink, FollowsOwner = true,
+            PerSecond = 24, Distance = 1.6f, Speed = -2.6f, Size = (0.15f, 0.3f), Growth = 0.3f, Color = Pink,
+            FollowsOwner = true,
         };
         var maw = Group(Prop("Companions/black_hole").Scaled(0.72f).Spinning(1.1f), Effect(BattleOrder.Air, inflow)).At(0, 0.55f);
         return Group(Played(maw, 0.25f, t => maw.Scaled(Ease.OutBack.At(t)))).InOrder(BattleOrder.HeroReadouts + 1);
@@ -123,7 +126,8 @@ public static class CompanionProps
     private static SceneObject Scorch(float width) =>
         Flat(Effect(BattleOrder.Ground, new Emitter(Mark("scorch")) { Burst = 1, Size = width, Seconds = 1.4f }));
 
-    private static Emitter Motes(string shape, Color color, Vector2 area, float duration = float.PositiveInfinity, float perSecond = 10) =>
+    private static Emitter Motes(
+        string shape, Color color, Vector2 area, float duration = float.PositiveInfinity, float perSecond = 10) =>
         new(Particle(shape))
         {
             PerSecond = perSecond, Duration = duration, Area = area, Direction = 90, Speed = (0.5f, 1.2f), Size = (0.15f, 0.35f),

@@ -41,6 +41,6 @@ public static class CompanionZones
     }
 
     private static BondingSlot Bond() =>
-        Group(Figure("Props/bond").Scaled(0.8f).As(out var braid), Group().Named("target").As(out var farEnd)).Named("bond").Hidden()
-            .RunBy(new BondingSlot { bondAnim = braid, length = BondLength, target = farEnd });
+        Group(Figure("Props/bond").Scaled(0.8f).As(out var braid), Group().Named("target").As(out var farEnd))
+            .Named("bond").Hidden().RunBy(new BondingSlot { bondAnim = braid, length = BondLength, target = farEnd });
 }

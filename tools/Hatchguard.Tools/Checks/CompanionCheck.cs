@@ -22,7 +22,7 @@ public sealed class CompanionCheck : IContentCheck
                 .Expect(factions.IsSupersetOf(row.trueFactions), "it asks for a faction that no hero has")
                 .Expect(roles.IsSupersetOf(row.trueRoles), "it asks for a role that no hero has")
                 .Expect(first == row, $"companion {first.id} comes first with the same factions")
-                .Expect(row.trueFactions.Length is > 0 and <= CompanionZones.Signs, $"it needs 1 to {CompanionZones.Signs} factions")
+                .Expect(row.trueFactions.Length is > 0 and <= CompanionZones.Signs, "its factions don't fit a zone")
                 .Expect(row.trueRoles.Length <= CompanionZones.Signs, "it asks for more roles than a zone has slots");
             findings.Guard(() => CheckKind(demands, (CompanionBuff)row.id));
         }

@@ -18,6 +18,8 @@ internal sealed class CompanionShots : IShotList
         InAction("cold_snap", CompanionBuff.Object19, "companion_19", 0.3f),
         InAction("turncoat", CompanionBuff.FactionPassive, "companion_20", 0.3f),
         new("companions/cards", () => FullBoard()),
+        new("companions/cards_five_zones", () => Enumerable.Range(0, 5).Aggregate(
+            TestGame.InBattle(stage: 106001), (game, zone) => game.Form(CompanionBuff.RangeUpPassive + zone, zone)).Wait(1)),
         new("companions/cards_detailed", () => FullBoard().Tap("show_details_button").Wait(0.3f)),
         new("companions/cards_detailed_indonesian", () => FullBoard(InIndonesian).Tap("show_details_button").Wait(0.3f)),
         new("companions/collection", () => Collection()),

@@ -1,6 +1,6 @@
 namespace Hatchguard.Game.Battle;
 
-/// <summary>A companion over its tunables: it keeps each of the zone's two effects on the heroes while its condition holds.</summary>
+/// <summary>A companion with tunables. Each of its two effects is on the zone's heroes while its condition holds.</summary>
 /// <param name="effectParam">What the zone's heroes get for covering the factions, if anything.</param>
 public abstract class CompanionBuffBase<T>(CompanionBuff buffType, EffectBase? effectParam = null) : CompanionBase(buffType)
     where T : CompanionBuffProperties

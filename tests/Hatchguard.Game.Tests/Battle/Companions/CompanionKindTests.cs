@@ -54,8 +54,8 @@ public sealed class CompanionKindTests : CompanionBattle
 
         Mend();
 
-        Assert.All([early, Sturdy()], enemy => Assert.Single(
-            Enum.GetValues<GroupEffectID>().SelectMany(group => enemy.EffectCharacterManager.GetAllBuffWithId(group, curse) ?? [])));
+        Assert.All([early, Sturdy()], enemy => Assert.Single(Enum.GetValues<GroupEffectID>()
+            .SelectMany(group => enemy.EffectCharacterManager.GetAllBuffWithId(group, curse) ?? [])));
     }
 
     [Theory]

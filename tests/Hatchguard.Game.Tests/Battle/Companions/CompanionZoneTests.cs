@@ -36,7 +36,8 @@ public sealed class CompanionZoneTests : CompanionBattle
 
         Assert.Equal(3 * attack, Heroes[0].attackStat);
         Assert.Equal((false, true), (game.Shows("card_0"), game.Shows("role_card")));
-        Assert.Equal([5], LoadResourceController.GetCompanionBuffCollection().dataGroups.Where(row => !row.IsLocked()).Select(row => row.id));
+        var rows = LoadResourceController.GetCompanionBuffCollection().dataGroups;
+        Assert.Equal((int)Object5, Assert.Single(rows, row => !row.IsLocked()).id);
     }
 
     [Fact]
