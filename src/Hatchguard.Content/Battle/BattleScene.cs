@@ -8,12 +8,16 @@ public static class BattleScene
 
     public static void Register(AssetStore assets)
     {
-        assets.AddScene(GameConstant.GAME_PLAY, BootScene.WithServices(Build));
+        assets.AddScene(GameConstant.GAME_PLAY, BootScene.WithServices(Build, whenFirst: GrantSummonPoints));
         Levels.Register(assets);
         Units.Register(assets);
         BattleEffects.Register(assets);
         SkillLooks.Register(assets);
     }
+
+    // A run that starts here has passed no lineup, which would have granted them.
+    private static void GrantSummonPoints() =>
+        DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.SummonPoint, UIModuleFoundation.StartingSummonPoints);
 
     private static IEnumerable<SceneObject> Build()
     {
@@ -37,7 +41,8 @@ public static class BattleScene
 
         var layers = Group().Named("layer_setup")
             .RunBy(new UIBgSetup { allyContainer = bench.Owner, gamePlayCanvas = camera.Owner, bg = board.nullSlot.Owner, uiBg = field });
-        return [camera.Owner, Pools(), field, battle, layers.Owner, Screens.Frame(hud, BattleTestPanel.Build(hud)).Owner, TutorialLayout.Manager()];
+        var screens = Screens.Frame(hud, BattleTestPanel.Build(hud));
+        return [camera.Owner, Pools(), field, battle, layers.Owner, screens.Owner, TutorialLayout.Manager()];
     }
 
     internal static SceneObject Pools() => Group(

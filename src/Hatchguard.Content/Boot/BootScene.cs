@@ -12,20 +12,24 @@ public static class BootScene
     }
 
     /// <summary>Lets a scene be the first of a run, as the command line can ask.</summary>
-    public static Func<IEnumerable<SceneObject>> WithServices(Func<IEnumerable<SceneObject>> build) => () =>
-    {
-        StartServices();
-        return build();
-    };
+    /// <param name="whenFirst">Makes up for what the scenes before this one would have done.</param>
+    public static Func<IEnumerable<SceneObject>> WithServices(Func<IEnumerable<SceneObject>> build, Action? whenFirst = null) =>
+        () =>
+        {
+            if (StartServices())
+                whenFirst?.Invoke();
+            return build();
+        };
 
-    /// <summary>Starts the services at once, unless they run already: a layout needs the player's language.</summary>
+    /// <summary>Starts the services at once, as a layout needs the player's language; false if they run already.</summary>
     /// <inheritdoc cref="Services" path="/param"/>
-    public static void StartServices(bool fillsContext = true)
+    public static bool StartServices(bool fillsContext = true)
     {
         if (UtilityManager.instance is not null)
-            return;
+            return false;
         foreach (var service in Services(fillsContext))
             service.Spawn();
+        return true;
     }
 
     private static IEnumerable<SceneObject> Build() => [.. Services(fillsContext: true), LoadingLayout.Build().Owner];

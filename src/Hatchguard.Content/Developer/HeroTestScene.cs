@@ -16,7 +16,8 @@ internal static class HeroTestScene
     {
         var camera = Group().Named("camera").RunBy(new Camera()).RunBy(new CameraShake());
         var hud = BattleHud.Build(out var nestBar, out _).Hidden();
-        var battle = Group(Group().Named("enemies").As(out var enemies), Group().Named("cache").As(out var cache)).Named("battle");
+        var battle = Group(Group().Named("enemies").As(out var enemies), Group().Named("cache").As(out var cache))
+            .Named("battle");
         var field = Group().Named("field");
         battle.RunBy(new Generator { cache = cache, uiBg = field, mainHelpBar = nestBar });
         battle.RunBy(new GamePlayController

@@ -37,7 +37,7 @@ internal static class SampleLayouts
         Workshop(
                 "shop",
                 Title(R.developer.shop),
-                Row(40, Enumerable.Range(0, 3).Select(pack => Card(380, 420).With(Icon($"IconBundleItems/{pack}", 280).Bobbing()))),
+                Row(40, Ware(0), Ware(1), Ware(2)),
                 Note(R.developer.history_note),
                 BackButton().As(out var back))
             .AsWindow(new ShopWindowController { buttonClose = back });
@@ -57,6 +57,8 @@ internal static class SampleLayouts
                         SecondaryButton("English").Named("english_button").Wide(380).As(out var english),
                         SecondaryButton("Indonesia").Named("indonesia_button").Wide(380).As(out var indonesia)).At(0, -220))))
             .RunBy(new LocalizationExamples { english = english, indonesia = indonesia, content = content });
+
+    private static Image Ware(int bundle) => Card(380, 420).With(Icon($"IconBundleItems/{bundle}", 280).Bobbing());
 
     private static Image Note(string words) => SmallPanel(1100, 130).At(0, -380).With(Paragraph(words, 1020, 100));
 }

@@ -17,8 +17,8 @@ public static class SharedWidgets
         assets.AddTemplate(PathUtils.showStatModifer, StatChanges);
 
         // A currency has one picture, under either of its paths.
-        foreach (var currency in Enum.GetValues<MoneyType>().Select(money => (int)money))
-            assets.Register(PathUtils.Fill(PathUtils.iconCurrencies, currency), () => LoadResourceController.GetMoneyIcon(currency));
+        foreach (int id in Enum.GetValues<MoneyType>())
+            assets.Register(PathUtils.Fill(PathUtils.iconCurrencies, id), () => LoadResourceController.GetMoneyIcon(id));
     }
 
     public static IconView ResourceIcon() =>

@@ -16,6 +16,16 @@ public sealed class SampleSceneTests
     }
 
     [Fact]
+    public void A_run_that_starts_in_a_battle_can_pay_for_the_tutorials_rolls()
+    {
+        using var game = TestGame.InScene(GameConstant.GAME_PLAY);
+
+        game.Tap("roll_btn").Tap("roll_btn").Tap("roll_btn");
+
+        Assert.Equal(3, game.Battle.towerList.Count);
+    }
+
+    [Fact]
     public void The_framework_sample_opens_its_windows_and_comes_back()
     {
         using var game = TestGame.InScene(DeveloperScenes.FrameworkSample);

@@ -23,7 +23,8 @@ internal sealed class DeveloperShots : IShotList
         After("localization", LocalizationSample, "indonesia_button"),
         After("hero_test", HeroTest, "summon_button"),
         After("hero_test_actions", HeroTest, "skill_button"),
-        new("developer/battle_panel", () => TestGame.InBattle(testMode: true).Tap("fill_slots_button").Wait(1)),
+        new("developer/battle_panel", () =>
+            TestGame.InBattle(testMode: true).Form(CompanionBuff.AtkSpeedPassive).Tap("fill_slots_button").Wait(1)),
         new("developer/battle_panel_heroes", () => TestGame.InBattle(testMode: true).Tap("hero_button").Wait(1)),
     ];
 

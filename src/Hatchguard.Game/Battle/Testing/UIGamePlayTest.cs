@@ -1,6 +1,6 @@
 namespace Hatchguard.Game.Battle;
 
-/// <summary>The testers' panel in a battle, there only in test mode. It changes the progress and the collection for good.</summary>
+/// <summary>The testers' panel in a battle, there only in test mode. What it does to the profile is saved.</summary>
 public sealed class UIGamePlayTest : HeroTestTools
 {
     public required Button zoomIn;
@@ -52,7 +52,7 @@ public sealed class UIGamePlayTest : HeroTestTools
     {
         var collection = DataPlayer.GetModule<PlayerCharacter>();
         foreach (var heroId in ids.Where(heroId => heroId != Egg.HeroId))
-            collection.AddCharacter(CharacterResource.CreateInstance((int)ResourceType.CharacterType, heroId, number: 1, level: 1));
+            collection.AddCharacter(CharacterResource.CreateInstance(new Reward((int)ResourceType.CharacterType, heroId, 1)));
     }
 
     protected override void OnCreated()

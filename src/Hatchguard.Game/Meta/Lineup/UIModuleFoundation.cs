@@ -3,8 +3,9 @@ namespace Hatchguard.Game.Meta;
 /// <summary>The last stop before a battle, where the player picks the heroes that its summons draw from.</summary>
 public sealed class UIModuleFoundation : APanelController<FoundationProperties>
 {
+    public const int StartingSummonPoints = 40;
+
     private const int Columns = 6;
-    private const int StartingSummonPoints = 40;
     private const float TutorialDelay = 0.25f;
 
     public required UIModuleInventoryCommonView characterView;

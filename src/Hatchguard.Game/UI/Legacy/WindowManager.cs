@@ -68,9 +68,10 @@ public sealed class WindowManager : Component
 
     private BaseWindow? Create(WindowType type)
     {
-        if (LoadResourceController.LoadFromResource<Template<BaseWindow>>(PathOf(type))?.Instantiate(uiMainCanvas) is not { } made)
+        if (LoadResourceController.LoadFromResource<Template<BaseWindow>>(PathOf(type)) is not { } template)
             return null;
 
+        var made = template.Instantiate(uiMainCanvas);
         made.Owner.IsActive = false;
         ownTypes[type] = made.type;
         if (!windowList.TryAdd(made.type, made))

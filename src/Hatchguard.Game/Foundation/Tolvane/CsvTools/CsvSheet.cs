@@ -19,7 +19,8 @@ public sealed class CsvSheet(List<string[]> rows, string? file = null, IReadOnly
     public bool IsFilled(int row, int column) => !string.IsNullOrEmpty(Cell(row, column));
 
     /// <summary>The rows below the header that have something in the column.</summary>
-    public IEnumerable<int> RowsFilledIn(int column) => Enumerable.Range(0, rows.Count).Skip(1).Where(row => IsFilled(row, column));
+    public IEnumerable<int> RowsFilledIn(int column) =>
+        Enumerable.Range(0, rows.Count).Skip(1).Where(row => IsFilled(row, column));
 
     /// <summary>The line of the text on which a row begins, counted from 1.</summary>
     public int LineOf(int row) => lines is not null && row < lines.Count ? lines[row] : row + 1;
