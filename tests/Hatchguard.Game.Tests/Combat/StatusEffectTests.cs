@@ -51,6 +51,7 @@ public sealed class StatusEffectTests : IDisposable
     [Fact]
     public void A_stronger_effect_takes_over_from_a_weaker_one_and_runs_its_own_time()
     {
+        game.WaitUntil(() => enemy.Position.X < 1);
         Effects.AddEffectWithEffectOptimize(Make<Stun>(1));
         Effects.AddEffectWithEffectOptimize(Make<Stun>(3));
         Assert.Equal(0, Walked(2.9f));

@@ -1,0 +1,80 @@
+namespace Hatchguard.Game.Tests.Battle;
+
+public sealed class FightTests
+{
+    private const int LongestFight = 600;
+
+    [Fact]
+    public void The_countdown_leads_into_rounds_that_send_in_exactly_their_waves()
+    {
+        const int Stage = 101004;
+        using var game = TestGame.InBattle(Stage);
+        var rounds = LoadResourceController.GetLevelGamePlayCollection().GetGamePlayData(Stage).dataRounds;
+        var sent = new List<(int Round, int Id)>();
+        game.Battle.RegisterListener(EventID.GenEnemy, (_, spawned) =>
+        {
+            var enemy = (Enemy)spawned!;
+            sent.Add((game.Battle.processController.round, enemy.Id));
+            enemy.CallAfter(1, () => enemy.SetHp(0));
+        });
+
+        Assert.Contains("00:00:08", game.TextOf("count_down"));
+        game.Wait(GameConstant.TIME_TO_PREPARE - 0.2f);
+        Assert.Empty(sent);
+        game.Wait(0.5f);
+        Assert.Equal($"Round: 1/{rounds.Length} \nEnemy: {rounds[0].enemies.Sum(entry => entry.count)}", game.TextOf("enemy_count"));
+
+        game.WaitUntil(game.Battle.IsFightFinish, LongestFight);
+        var waves = rounds.SelectMany(round => round.enemies.SelectMany(entry => Enumerable.Repeat((round.round, entry.characterId), entry.count)));
+        Assert.Equal(waves.Order(), sent.Order());
+        Assert.True(game.Battle.isWin);
+    }
+
+    [Fact]
+    public void An_undefended_nest_falls_and_the_board_closes_even_in_mid_drag()
+    {
+        using var game = TestGame.InBattle();
+        var hero = game.Place("slot_0", 22001);
+
+        game.Hover("slot_0").Press().Hover("slot_1").WaitUntil(game.Battle.IsFightFinish, LongestFight).Wait(1).Release().Wait(2);
+
+        Assert.False(game.Battle.isWin);
+        Assert.Equal(0, game.Find("hud/health_bar").Require<FillAmountBar>().fillBar!.FillAmount);
+        Assert.Null(game.Slot("slot_1").Ally);
+        Assert.False(hero.Owner.IsActiveInScene);
+    }
+
+    [Fact]
+    public void Three_battles_in_a_row_leave_nothing_of_themselves_running()
+    {
+        using var game = TestGame.PastTutorial().Wait(2);
+        var routinesAtHome = game.Engine.Routines.Count;
+
+        for (var battle = 0; battle < 3; battle++)
+        {
+            game.EnterBattle(101005);
+            foreach (var (slot, hero) in Hatchguard.Content.Cast.Heroes.Keys.Skip(8 * battle).Take(8).Index())
+                game.Place($"slot_{slot}", hero);
+            game.Wait(20);
+            for (var i = 0; i < 5; i++)
+                game.Spawn(level: 900).EffectCharacterManager.AddEffectUnique(new Slow());
+            game.Wait(15).Tap("back_button").Tap("yes_button").WaitForHome();
+
+            Assert.InRange(game.Engine.Routines.Count, 0, routinesAtHome);
+            Assert.Equal((0, 0), (game.Engine.Tweens.Count, GamePlayController.OnUpdate.Count));
+        }
+    }
+
+    [Fact]
+    public void The_first_three_rolls_are_never_eggs_and_later_ones_follow_their_weights()
+    {
+        using var game = TestGame.InBattle();
+        var generator = game.Find<Generator>();
+        double EggShare() => Enumerable.Range(0, 20_000).Count(_ => generator.RollRandomAlly() == Egg.HeroId) / 20_000.0;
+
+        Assert.DoesNotContain(Egg.HeroId, Enumerable.Range(0, 3).Select(_ => generator.RollRandomAlly()));
+        Assert.Equal(10 / 61.0, EggShare(), 0.01);
+        generator.PostEvent(EventID.AddEggRateX2);
+        Assert.Equal(24 / 75.0, EggShare(), 0.01);
+    }
+}
