@@ -3,7 +3,9 @@ using Hatchguard.Tools;
 
 var verbs = new RootCommand("Tools for working on Hatchguard.")
 {
+    CampaignVerb.Create(),
     CheckVerb.Create(),
+    HeroesVerb.Create(),
     ShotsVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

@@ -33,11 +33,13 @@ public sealed class EconomyCheck : IContentCheck
         foreach (var entry in entries)
             findings.At(table, entry).NeedsResource(entry.rewardType, entry.rewardId).Expect(entry.weight > 0, "no weight");
 
-        var drawn = entries.Select(entry => entry.rewardId).ToHashSet();
+        // The shop offers only the packs of the area reached, so what the last area's lack could be missed for good.
+        var lastArea = CampaignMapConfig.GetMapId(GetCampaignConfigCollection().GetStageMax());
+        var drawn = table.GetGachaData(lastArea).SelectMany(pack => pack.GetRewardList()).Select(prize => prize.resId).ToHashSet();
         foreach (var hero in CastCheck.Heroes)
-            findings.At(GetCharacterStat(), hero).Expect(drawn.Contains(hero.id), "no gacha pack holds this hero");
+            findings.At(GetCharacterStat(), hero).Expect(drawn.Contains(hero.id), "no gacha pack of the last area holds this hero");
         foreach (var item in GetItemStat().dataGroups)
-            findings.At(GetItemStat(), item).Expect(drawn.Contains(item.id), "no gacha pack holds this item");
+            findings.At(GetItemStat(), item).Expect(drawn.Contains(item.id), "no gacha pack of the last area holds this item");
     }
 
     private static void CheckShop(Findings findings)

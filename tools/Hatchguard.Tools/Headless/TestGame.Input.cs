@@ -30,6 +30,9 @@ public sealed partial class TestGame
     /// <summary>Whether a tap would reach the object in this very frame.</summary>
     public bool CanTap(string path) => Aim(FindAll(path)) is not null;
 
+    /// <inheritdoc cref="CanTap(string)"/>
+    public bool CanTap(SceneObject target) => Aim([target]) is not null;
+
     public TestGame Hover(string path) => MoveTo(Reach(path));
 
     public TestGame MoveTo(Vector2 point)
@@ -70,9 +73,12 @@ public sealed partial class TestGame
     }
 
     /// <summary>Turns the wheel over the object; towards the player, down a list, is negative.</summary>
-    public TestGame Scroll(string path, float notches)
+    public TestGame Scroll(string path, float notches) => Scroll(Find(path), notches);
+
+    /// <inheritdoc cref="Scroll(string, float)"/>
+    public TestGame Scroll(SceneObject target, float notches)
     {
-        Hover(path).Engine.Input.Wheel(notches);
+        MoveTo(Reach(target)).Engine.Input.Wheel(notches);
         return Step();
     }
 
