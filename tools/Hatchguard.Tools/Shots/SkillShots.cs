@@ -13,7 +13,7 @@ internal sealed class SkillShots : IShotList
         [ActionType.RadiateBullet] = 0.22f,
         [ActionType.ZeusLighting] = 0.15f,
         [ActionType.Action10] = 0.16f,
-        [ActionType.WhiteExplosion] = 0.75f,
+        [ActionType.WhiteExplosion] = 0.68f,
         [ActionType.Boil] = 0.7f,
         [ActionType.BombExplosion] = 0.95f,
         [ActionType.OnBodyExplosion] = 0.3f,

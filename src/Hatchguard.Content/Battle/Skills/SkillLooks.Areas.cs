@@ -9,7 +9,7 @@ public static partial class SkillLooks
     {
         assets.AddMain(ActionType.FiredPile, BurningGround);
         assets.AddMain(ActionType.ZeusLighting, Thunder);
-        assets.AddMain(ActionType.WhiteExplosion, () => OnGround(Circle("rune").Spinning(5)).Popping(1.2f));
+        assets.AddMain(ActionType.WhiteExplosion, () => Group(OnGround(Circle("rune").Spinning(5)).Popping(1.2f)));
         assets.AddSub(ActionType.WhiteExplosion, MoonBlast);
         assets.AddMain(ActionType.BombExplosion, BigBomb);
         assets.AddSub(ActionType.BombExplosion, BombBlast);
