@@ -7,5 +7,6 @@ var verbs = new RootCommand("Tools for working on Hatchguard.")
     CheckVerb.Create(),
     HeroesVerb.Create(),
     ShotsVerb.Create(),
+    MonkeyVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

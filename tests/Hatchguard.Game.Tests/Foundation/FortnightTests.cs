@@ -31,13 +31,14 @@ public sealed class FortnightTests
         Visit(game, At(5, "23:59:59"), stamina: 15, loginDay: 6, battlesToday: 0, seasonEnd: At(6, "10:30:00"), seasonPoints: 4);
         Visit(game, At(6, "11:30:00"), stamina: 11, loginDay: 6, battlesToday: 1, seasonEnd: At(11, "11:30:00"), seasonPoints: 0);
 
-        // A clock that goes back, within the day or beyond it, gives nothing and takes nothing; time counts on from there.
+        // A clock that goes back, within the day or beyond it, takes nothing, and the hours it repeats count only once.
         Visit(game, At(6, "08:30:00"), stamina: 0, loginDay: 6, battlesToday: 2, seasonEnd: At(11, "11:30:00"), seasonPoints: 1);
         Visit(game, At(5, "20:30:00"), stamina: 0, loginDay: 6, battlesToday: 3, seasonEnd: At(11, "11:30:00"), seasonPoints: 2);
-        Visit(game, At(7, "08:30:00"), stamina: 36, loginDay: 7, battlesToday: 0, seasonEnd: At(11, "11:30:00"), seasonPoints: 3);
+        Visit(game, At(6, "12:30:00"), stamina: 1, loginDay: 6, battlesToday: 4, seasonEnd: At(11, "11:30:00"), seasonPoints: 3);
+        Visit(game, At(7, "08:30:00"), stamina: 20, loginDay: 7, battlesToday: 0, seasonEnd: At(11, "11:30:00"), seasonPoints: 4);
 
         // Without a network nothing moves; a long absence fills stamina to its cap, and the calendar waits for its claims.
-        Visit(game, null, stamina: 0, loginDay: 7, battlesToday: 1, seasonEnd: At(11, "11:30:00"), seasonPoints: 4);
+        Visit(game, null, stamina: 0, loginDay: 7, battlesToday: 1, seasonEnd: At(11, "11:30:00"), seasonPoints: 5);
         Visit(game, At(13, "08:30:00"), StaminaCap, loginDay: 7, battlesToday: 0, seasonEnd: At(18, "08:30:00"), seasonPoints: 0);
 
         // A fully claimed calendar starts again on the spot, so the next morning is its second day.
@@ -63,6 +64,32 @@ public sealed class FortnightTests
         Assert.Same(clock, Assert.Single(home.SelectMany(root => root.GetAllBelow<TimeManager>())));
         Assert.Equal(2, DataPlayer.GetModule<PlayerDailyReward>().GetCurrentDay());
         Assert.Equal((1, 0), (Quest(QuestType.LOGIN).progress, Quest(QuestType.PLAY_CAMPAIGN).progress));
+    }
+
+    [Fact]
+    public void A_season_begun_without_a_network_keeps_its_points_and_claims_when_the_clock_arrives()
+    {
+        using var game = TestGame.PastTutorial(setup: new TestSetup { Now = null, Prepare = _ => UseRoundNumbers() });
+        Money.SetOne(MoneyType.BattlePassPoint, 500);
+        game.Tap("tab_battle_pass").Claim("Tier 1/basic");
+        var points = game.Balance(MoneyType.BattlePassPoint);
+
+        game.Now = At(1, "07:00:00");
+        var pass = game.Restart().WaitForHome().Relaunch().Profile<PlayerBattlePass>();
+
+        Assert.Equal((points, BattlePassState.Claimed), (game.Balance(MoneyType.BattlePassPoint), pass.GetDataWithId(1).basicState));
+        Assert.Equal(At(1 + SeasonDays, "07:00:00").UtcDateTime, TimeUtils.ToDate(pass.GetFinishTime()));
+    }
+
+    [Fact]
+    public void A_visit_that_was_dated_years_ahead_does_not_hold_up_the_clock()
+    {
+        using var game = new TestGame(new TestSetup { Now = At(1, "10:30:00").AddYears(5) }).Wait(1);
+
+        game.Now = At(1, "10:30:00");
+        game.Relaunch().Wait(1);
+
+        Assert.Equal(At(1, "10:30:00").UtcDateTime, TimeUtils.ToDate(game.Profile<PlayerTime>().GetLastTimeOnline()));
     }
 
     private static void Visit(

@@ -108,6 +108,16 @@ public sealed partial class TestGame
     /// <inheritdoc cref="Reach(string)"/>
     public Vector2 Reach(SceneObject target) => Reach(target.ToString(), () => [target]);
 
+    /// <summary>The point that lies so far across what is seen of the object; none if the pointer would miss it there.</summary>
+    public Vector2? Aim(SceneObject target, Vector2 across)
+    {
+        if (!IsShown(target))
+            return null;
+        var point = PartOnScreen(target).At(across);
+        var hit = Engine.Pointer.HitAt(point);
+        return hit is not null && (hit.IsWithin(target) || (!target.CatchesPointer && target.IsWithin(hit))) ? point : null;
+    }
+
     private static Vector2 Middle(SceneObject subject) => Camera.ToScreen(subject.WorldBounds.Center);
 
     private Vector2 Reach(string name, Func<IEnumerable<SceneObject>> targets)
@@ -117,12 +127,7 @@ public sealed partial class TestGame
     }
 
     private Vector2? Aim(IEnumerable<SceneObject> targets) =>
-        (from target in targets.Where(IsShown)
-         from aim in Aims
-         let point = PartOnScreen(target).At(aim)
-         let hit = Engine.Pointer.HitAt(point)
-         where hit is not null && (hit.IsWithin(target) || (!target.CatchesPointer && target.IsWithin(hit)))
-         select (Vector2?)point).FirstOrDefault();
+        targets.SelectMany(target => Aims.Select(aim => Aim(target, aim))).FirstOrDefault(point => point is not null);
 
     private string Obstacle(SceneObject[] targets)
     {

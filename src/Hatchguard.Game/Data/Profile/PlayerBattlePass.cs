@@ -20,11 +20,21 @@ public sealed class PlayerBattlePass
         Save();
     }
 
+    /// <summary>A season that began before there was a clock is dated from now, and keeps what was earned in it.</summary>
     public void UpdateBattlePass(long lastTimeOnline)
     {
         if (battlePass.timeFinish >= lastTimeOnline) return;
 
-        ResetData();
+        if (battlePass.IsDated)
+        {
+            ResetData();
+        }
+        else
+        {
+            battlePass.UpdateTime();
+            Save();
+        }
+
         EventDispatcherExtension.PostEvent(EventID.BattlePassReset);
     }
 
@@ -43,10 +53,13 @@ public sealed class PlayerBattlePassSaveLoad : ISaveBody
     [JsonRequired] public Dictionary<int, BattlePassProgress> dataDict = [];
     [JsonRequired] public long timeFinish;
 
+    /// <summary>Whether the time was known when the season began.</summary>
+    public bool IsDated => PlayerTime.IsKnown(timeFinish - Length);
+
+    private static long Length => LoadResourceController.GetBattlePassCollection().GetBattlePassTimeRemain();
+
     /// <summary>Lets the season run for its full length from now.</summary>
-    public void UpdateTime() =>
-        timeFinish = DataPlayer.GetModule<PlayerTime>().GetCurrentTime()
-            + LoadResourceController.GetBattlePassCollection().GetBattlePassTimeRemain();
+    public void UpdateTime() => timeFinish = DataPlayer.GetModule<PlayerTime>().GetCurrentTime() + Length;
 
     public void ResetData()
     {

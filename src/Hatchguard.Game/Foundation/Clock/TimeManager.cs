@@ -8,6 +8,9 @@ public sealed class TimeManager : Component
     /// <summary>What the clock reads until, and unless, the web has told it the time.</summary>
     public const long Unknown = -1;
 
+    /// <summary>The most by which two time zones differ.</summary>
+    private static readonly TimeSpan WidestZoneGap = TimeSpan.FromHours(26);
+
     private DateTime currentTime;
     private bool check;
     private Routine? startTime;
@@ -24,7 +27,7 @@ public sealed class TimeManager : Component
 
     public void UpdateTime() => UtilityManager.Run(WebTime.Request(time =>
     {
-        if (time is { } known) (currentTime, check) = (known, true);
+        if (time is { } known) (currentTime, check) = (NotBeforeLastOnline(known), true);
         else Log.Info("No time source answered with a date.");
         SaveTime(time is not null);
     }));
@@ -78,6 +81,16 @@ public sealed class TimeManager : Component
         var lastOnline = timeData.GetLastTimeOnline();
         timeData.SetLastTimeOnline(GetCurrentTime());
         CountLoginOfNewDay(lastOnline);
+    }
+
+    /// <summary>
+    /// A change of time zone must not bring a day and its stamina round again, so the clock goes on from where it stood.
+    /// A last-online time that lies further ahead than any zone explains was wrong, and is not waited for.
+    /// </summary>
+    private static DateTime NotBeforeLastOnline(DateTime time)
+    {
+        var lastOnline = TimeUtils.ToDate(timeData.GetLastTimeOnline());
+        return time < lastOnline && lastOnline - time <= WidestZoneGap ? lastOnline : time;
     }
 
     /// <summary>A roll-over into a new day wipes the quests, the login reported at start-up included.</summary>

@@ -9,6 +9,9 @@ public sealed class EventDispatcher : Component
 
     public static EventDispatcher? Instance => Sole<EventDispatcher>.Instance;
 
+    /// <summary>The listeners of all ids together.</summary>
+    public int TotalListeners => Table.Values.Sum(listeners => listeners.Count);
+
     private static Dictionary<EventID, List<Listener>> Table => _listenersDict.Value;
 
     /// <param name="owner">The listener is dropped once this is destroyed; by default it is the callback's own target.</param>

@@ -1,0 +1,70 @@
+using System.Text.RegularExpressions;
+
+namespace Hatchguard.Tools;
+
+/// <summary>What holds in the running game, whatever the player does.</summary>
+public static partial class Invariants
+{
+    private static PlayerCharacter Heroes => DataPlayer.GetModule<PlayerCharacter>();
+    private static PlayerInventory Inventory => DataPlayer.GetModule<PlayerInventory>();
+    private static PlayerMoney Money => DataPlayer.GetModule<PlayerMoney>();
+
+    public static void CheckProfile()
+    {
+        var heroes = Heroes.GetAllCharacter();
+        if (Money.GetMoneyList().Concat(heroes).FirstOrDefault(owned => owned.number < 0) is { } debt)
+            throw new PlayException($"The balance of {(ResourceType)debt.type} {debt.id} is {debt.number}.");
+
+        ExpectOnce(Inventory.GetItemResources().Concat(heroes.SelectMany(Worn)).Select(item => item.inventoryId), "The item");
+        ExpectOnce(Heroes.GetAllHeroFoundation().Values.Select(hero => hero.id), "The lineup's hero");
+    }
+
+    public static void CheckScene(IReadOnlyList<Component> running)
+    {
+        if (running.OfType<Text>().FirstOrDefault(text => MissingText().IsMatch(text.Value)) is { } marked)
+            throw new PlayException($"\"{marked.Owner}\" shows \"{marked.Value}\".");
+
+        ExpectOnce(running.OfType<RollSlot>().Select(slot => slot.Ally).OfType<Ally>(), "The board's hero");
+    }
+
+    /// <summary>What a player would miss after a restart, a line for each thing. Time alone changes none of it.</summary>
+    public static string[] Belongings() =>
+    [
+        $"{Money.GetMoney(MoneyType.Coin).number} coins",
+        $"{Money.GetMoney(MoneyType.Gem).number} gems",
+        $"stage {DataPlayer.GetModule<PlayerCampaign>().GetLastStagePass()} passed",
+        .. Heroes.GetAllHeroFoundation().Select(slot => $"hero {slot.Value.id} in slot {slot.Key}"),
+        .. Heroes.GetAllCharacter().Select(hero => $"hero {hero.id} at level {hero.level} with {hero.number} pieces"),
+        .. Heroes.GetAllCharacter().SelectMany(hero => Worn(hero).Select(item => $"{Describe(item)} on hero {hero.id}")),
+        .. Inventory.GetItemResources().Select(Describe),
+    ];
+
+    /// <summary>For a game that has just been launched on its own save.</summary>
+    public static void CheckSave(string[] belongingsAtQuit)
+    {
+        var belongings = Belongings();
+        if (Preferences.Current.Keys.FirstOrDefault(key => key.EndsWith(SaveDocument.KeyOfDamaged(""))) is { } damaged)
+            throw new PlayException($"The game could not load what it had saved, and kept it as {damaged}.");
+
+        var (lost, gained) = (belongingsAtQuit.Except(belongings).ToList(), belongings.Except(belongingsAtQuit).ToList());
+        if (lost.Count + gained.Count > 0)
+            throw new PlayException($"A restart turned [{string.Join("; ", lost)}] into [{string.Join("; ", gained)}].");
+    }
+
+    private static List<ItemResource> Worn(CharacterResource hero) => Inventory.GetEquipmentItemWithIdCharacter(hero.id);
+
+    private static string Describe(ItemResource item) => $"item {item.inventoryId}, a {item.id} at level {item.level}";
+
+    private static void ExpectOnce<T>(IEnumerable<T> things, string what)
+    {
+        var seen = new HashSet<T>();
+        foreach (var thing in things)
+        {
+            if (!seen.Add(thing)) throw new PlayException($"{what} {thing} is in two places.");
+        }
+    }
+
+    /// <summary>The mark of a text that no table has, a placeholder that nothing filled, or a number that isn't one.</summary>
+    [GeneratedRegex(@"#[a-z_]+-\w|\{\d\}|\bNaN\b")]
+    private static partial Regex MissingText();
+}

@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Hatchguard.Tools;
+
+/// <summary>The sum of the monkey's sittings.</summary>
+internal sealed class MonkeyReport(Diary[] diaries)
+{
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    public bool HasFailures => Errors + Stuck > 0;
+
+    private long Minutes => diaries.Sum(diary => diary.Frames) / Sitting.FramesPerMinute;
+    private int Inputs => diaries.Sum(diary => diary.Inputs);
+    private int Restarts => diaries.Sum(diary => diary.Restarts);
+    private int WaysHome => diaries.Sum(diary => diary.WaysHome);
+    private int Wins => diaries.Sum(diary => diary.Wins);
+    private int Losses => diaries.Sum(diary => diary.Losses);
+    private int Errors => diaries.Count(diary => diary.Failure is not (null or StuckException));
+    private int Stuck => diaries.Count(diary => diary.Failure is StuckException);
+    private string[] ScreensSeen => [.. diaries.SelectMany(diary => diary.Screens).Distinct().Order(StringComparer.Ordinal)];
+    private string[] ScreensMissed => [.. PlayerScreens.All().Except(ScreensSeen)];
+
+    public string ToJson() => JsonSerializer.Serialize(
+        new
+        {
+            minutes = Minutes, inputs = Inputs, restarts = Restarts, waysHome = WaysHome, wins = Wins, losses = Losses,
+            screensSeen = ScreensSeen, screensMissed = ScreensMissed, errors = Errors, stuck = Stuck,
+        },
+        Indented);
+
+    public string ToText() => $"""
+        {Minutes} minutes, {Inputs} inputs, {Restarts} restarts, {WaysHome} ways home, {Wins} battles won and {Losses} lost.
+        Screens seen: {ScreensSeen.Length}. Missed: {string.Join(", ", ScreensMissed.DefaultIfEmpty("none"))}.
+        Errors: {Errors}. Stuck: {Stuck}.
+        """;
+}

@@ -1,0 +1,92 @@
+using Hatchguard.Desktop.Rendering;
+
+namespace Hatchguard.Tools;
+
+/// <summary>The monkey's mouse and keyboard, in a window of some size. Every input goes into the diary.</summary>
+internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
+{
+    private const int LongestDragFrames = 20;
+    private const int LongestHoldFrames = 3 * Frame.PerSecond;
+    private const int MostNotches = 12;
+
+    private static readonly Vector2 SmallestWindow = new(320, 200);
+    private static readonly Vector2 LargestWindow = new(3840, 2160);
+
+    private static readonly string[] Words =
+    [
+        "a", "7", " ", "HATCH2030", "ABCD-EFGH-IJKL", "<color=red>", "</b>", "%s\\", "\n\t\0", "é龍🐉", "\ud83d", "\u202eabc", new('W', 300),
+    ];
+
+    private Viewport window = Viewport.Reference;
+
+    private InputQueue Input => game.Engine.Input;
+
+    /// <summary>Somewhere in the window, which may be on the bars beside the screen.</summary>
+    public Vector2 Anywhere() => window.ToScreen(dice.Within(Vector2.Zero, new(window.Width, window.Height)));
+
+    public void Tap(Vector2 point, int times = 1, PointerButton button = PointerButton.Left)
+    {
+        diary.NoteInput($"{button} click x{times} {Describe(point)}");
+        for (var i = 0; i < times; i++)
+        {
+            MoveTo(point);
+            Input.Press(button);
+            Input.Release(button);
+            Rest(dice.Range(1, times == 1 ? 1 : 10));
+        }
+    }
+
+    /// <summary>Sometimes it lingers before it lets go, and sometimes the window loses the pointer first.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        var (hold, isLost) = (dice.OneIn(8) ? dice.Range(0, LongestHoldFrames) : 0, dice.OneIn(15));
+        diary.NoteInput($"drag {Describe(from)} to {to:0}, hold {hold}, {(isLost ? "lose the pointer" : "let go")}");
+        MoveTo(from);
+        Input.Press();
+        for (int frame = 1, frames = dice.Range(1, LongestDragFrames); frame <= frames; frame++)
+        {
+            MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+            Rest(1);
+        }
+
+        Rest(hold);
+        if (isLost) Input.Cancel();
+        Input.Release();
+        Rest(1);
+    }
+
+    public void Scroll(Vector2 point)
+    {
+        var notches = dice.Range(-MostNotches, MostNotches + 1);
+        diary.NoteInput($"wheel {notches} {Describe(point)}");
+        MoveTo(point);
+        Input.Wheel(notches);
+        Rest(1);
+    }
+
+    public void Type()
+    {
+        var (word, key) = (dice.Range(0, Words.Length), dice.Pick(Enum.GetValues<Key>()));
+        diary.NoteInput($"type word {word}, then {key}");
+        Input.Type(Words[word]);
+        Input.PressKey(key);
+        Rest(1);
+    }
+
+    public void Resize()
+    {
+        var size = dice.Within(SmallestWindow, LargestWindow);
+        window = new Viewport((int)size.X, (int)size.Y);
+        diary.Note($"resize to {window.Width}x{window.Height}");
+    }
+
+    public void Rest(int frames)
+    {
+        for (var i = 0; i < frames; i++, diary.Frames++) game.Step();
+    }
+
+    /// <summary>A mouse only ever stands on a whole pixel.</summary>
+    private void MoveTo(Vector2 point) => Input.MoveTo(window.ToScreen(Vector2.Round(Vector2.Transform(point, window.ScreenToPixels))));
+
+    private string Describe(Vector2 point) => $"at {point:0} on {game.Engine.Pointer.HitAt(point)?.ToString() ?? "nothing"}";
+}

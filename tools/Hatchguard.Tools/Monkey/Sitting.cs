@@ -1,0 +1,65 @@
+namespace Hatchguard.Tools;
+
+/// <summary>The monkey's time with one profile. All of it follows from the seed, so a failure replays by itself.</summary>
+public sealed record Sitting(int Seed, int Minutes)
+{
+    public const int FramesPerMinute = 60 * Frame.PerSecond;
+
+    private const int LongestMinutes = 30;
+    private const int HighLevel = 15;
+
+    /// <summary>Seeds take these in turn.</summary>
+    private static readonly Func<TestSetup, TestGame>[] Profiles =
+    [
+        setup => TestGame.Veteran(SkipToSomeStage, setup),
+        setup => new TestGame(setup),
+        setup => TestGame.Veteran(setup: setup),
+        setup => new TestGame(setup with { Now = null }),
+    ];
+
+    /// <summary>Changes the running game before the monkey gets it.</summary>
+    public Action? Arrange { get; init; }
+
+    /// <summary>Splits a long run into sittings with the seeds that follow the first.</summary>
+    public static IEnumerable<Sitting> Series(int firstSeed, int minutes)
+    {
+        for (var seed = firstSeed; minutes > 0; seed++, minutes -= LongestMinutes)
+            yield return new Sitting(seed, Math.Min(minutes, LongestMinutes));
+    }
+
+    public Diary Play()
+    {
+        var diary = new Diary(this);
+        try
+        {
+            var game = Profiles[(uint)Seed % Profiles.Length](new TestSetup { Seed = Seed });
+            Arrange?.Invoke();
+            new Monkey(game, new RandomStream(Seed), diary).PlayUntil((long)Minutes * FramesPerMinute);
+            game.Dispose();
+        }
+        catch (Exception failure)
+        {
+            diary.Failure = failure;
+        }
+
+        return diary;
+    }
+
+    /// <summary>Anywhere in the campaign or past its end, with any lineup, strong enough to see late rounds.</summary>
+    private static void SkipToSomeStage()
+    {
+        var stages = LoadResourceController.GetCampaignConfigCollection();
+        List<int> ahead = [DataPlayer.GetModule<PlayerCampaign>().GetLastStagePass()];
+        while (stages.GetNextStage(ahead[^1]) is { } next) ahead.Add(next.stage);
+        DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(Dice.Range(0, 4) == 0 ? ahead[^1] : Dice.Pick(ahead));
+
+        var heroes = DataPlayer.GetModule<PlayerCharacter>();
+        var lineup = heroes.GetAllCharacter().OrderBy(_ => Dice.Range(0f, 1f)).Take(PlayerCharacter.LineupSize);
+        foreach (var (slot, hero) in lineup.Index())
+        {
+            hero.AddLevel(HighLevel - hero.level);
+            heroes.RemoveCharacterInFoundation(slot);
+            heroes.AddCharacterInFoundation(slot, hero);
+        }
+    }
+}
