@@ -31,8 +31,7 @@ internal static class AdCardLayout
 
     private static SceneObject Hatchling(string skin, float scale)
     {
-        var figure = new SceneObject("hatchling")
-            .Add(new RigPlayer(Rig.At(Hero)) { RestingAnimation = "idle", IsInInterface = true });
+        var figure = Actor(Hero);
         figure.Wear(skin);
         return Group(figure).Scaled(scale);
     }

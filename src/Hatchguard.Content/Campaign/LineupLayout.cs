@@ -9,10 +9,10 @@ public static class LineupLayout
     public static UIModuleFoundation Build()
     {
         var dialog = Dialog(Title(R.lineup.title), 1860, 960, out var close).At(0, -24).With(
-            HomePieces.Painting(688, 430, out var land).At(PartyX, 170),
-            HomePieces.Lineup(0.62f, 134).At(PartyX, -48),
+            Painting(688, 430, out var land).At(PartyX, 170),
+            Party(0.62f, 134).At(PartyX, -48),
             Slots().At(PartyX, -162).As(out var slots),
-            Paragraph(R.lineup.hint, 760, 40, Theme.Body with { Size = 24 }).At(PartyX, -272),
+            Paragraph(R.lineup.hint, 760, 40, Theme.Note).At(PartyX, -272),
             IconButton("help", 112).Named("help_button").At(PartyX - 300, -366).As(out var help),
             LipButton(Hue.Gold, Row(Icon("swords", 80), Title(R.lineup.fight)))
                 .Named("fight_button").Sized(440, 128).At(PartyX, -366).As(out var fight),

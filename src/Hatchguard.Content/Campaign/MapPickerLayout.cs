@@ -41,7 +41,7 @@ public static class MapPickerLayout
 
     public static CampaignMapView MapCard() =>
         Group(
-            HomePieces.Painting(736, 460, out var land).At(0, 50),
+            Painting(736, 460, out var land).At(0, 50),
             LengthPlaque(out var length).At(0, PlaqueY).Scaled(0.9f),
             Icon("lock", 170).At(0, 100).As(out var padlock),
             Paragraph("", 380, 110, Theme.Action).At(0, -44).As(out var condition),

@@ -42,7 +42,7 @@ public static class ResultLayout
 
     private static SceneObject Victory()
     {
-        var heroes = HomePieces.Lineup(0.8f, 190).At(0, PodiumY);
+        var heroes = Party(0.8f, 190).At(0, PodiumY);
         foreach (var (index, figure) in heroes.figures.Index())
             figure.Hopping(height: 44, seconds: 0.56f + 0.05f * (index * 3 % 5));
 
@@ -52,7 +52,7 @@ public static class ResultLayout
             Rays(Color.Hex("#ffe9a0").Faded(0.8f), 2000).At(0, 180),
             Showcase(1, ConfettiColours.SelectMany(Confetti)),
             Art("Kit/banner_victory").At(0, BannerY).PoppingIn(),
-            HomePieces.Glints(Theme.Gold, 1000, 300, perSecond: 8).At(0, BannerY),
+            Glints(Theme.Gold, 1000, 300, perSecond: 8).At(0, BannerY),
             heroes).Named("victory");
     }
 
@@ -64,7 +64,7 @@ public static class ResultLayout
             Gloater(10001, 0),
             Gloater(10003, 280)).Named("defeat");
 
-    private static RigPlayer Gloater(int enemyId, float x) => HomePieces.Actor($"Enemies/{enemyId}").Scaled(1.15f).At(x, PodiumY);
+    private static RigPlayer Gloater(int enemyId, float x) => Actor($"Enemies/{enemyId}").Scaled(1.15f).At(x, PodiumY);
 
     /// <summary>One burst from behind the banner, then a steady fall from above the screen.</summary>
     private static IEnumerable<Emitter> Confetti(Color colour)

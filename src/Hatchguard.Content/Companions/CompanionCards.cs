@@ -20,7 +20,7 @@ internal static class CompanionCards
         CompanionBuffGamePlayView[] cards = [.. Enumerable.Range(0, mostZones).Select(i => Compact().Named($"card_{i}"))];
         CompanionBuffGamePlayDetailView[] details =
             [.. Enumerable.Range(0, mostZones).Select(i => Detail().Named($"detail_{i}"))];
-        var howTo = SmallPanel(DetailWidth, 96).With(Paragraph(R.companion_buff.how_to, DetailWidth - 40, 72, Fine));
+        var howTo = SmallPanel(DetailWidth, 96).With(Paragraph(R.companion_buff.how_to, DetailWidth - 40, 72, Theme.Note));
 
         return Page(
             Grid(3, CompactWidth, CompactHeight, Gap).With([.. cards, Compact().Named("role_card").As(out var role)])
@@ -38,8 +38,6 @@ internal static class CompanionCards
             });
     }
 
-    private static TextStyle Fine => Theme.Body with { Size = Theme.SmallestFontSize };
-
     private static Button Switch(string icon, string name) =>
         IconButton(icon, ButtonSize).Named(name).Pinned(Align.TopRight, 16, Top);
 
@@ -52,7 +50,7 @@ internal static class CompanionCards
         Icon(RoleEmblem, 92).Pinned(Align.Left, 16).As(out var emblem),
         Label("", Theme.Heading with { Size = 30 }).Sized(350, 40).Aligned(Align.Left).Pinned(Align.TopLeft, 120, 12)
             .As(out var title),
-        Paragraph("", 486, 66, Fine).Aligned(Align.Left).Pinned(Align.BottomLeft, 120, 12).As(out var words),
+        Paragraph("", 486, 66, Theme.Note).Aligned(Align.Left).Pinned(Align.BottomLeft, 120, 12).As(out var words),
         SignsOverBar(out var signs, out var bar, out var fill).Pinned(Align.TopRight, 16, 10))
         .RunBy(new CompanionBuffGamePlayDetailView
         {

@@ -39,8 +39,7 @@ internal static class CompanionCollection
         CompanionZones.SignRow(66, 6, out var factions).At(116, 24),
         Label("", Theme.Small).Named("status").Sized(236, 36).At(116, -38).As(out var status),
         Row(8).Named("rewards").Scaled(0.76f).At(346, 4).As(out var rewards),
-        LipButton(Hue.Green, Caption(style: Theme.Plain).As(out var caption))
-            .Named("claim_button").Sized(196, 92).At(566, 2).As(out var claim))
+        PrizeCards.ClaimButton(196, 92, out var caption).At(566, 2).As(out var claim))
         .Sized(CardWidth, CardHeight).RunBy(new CompanionBuffView
         {
             onCard = found.Owner, offCard = unknown.Owner, emblem = emblem, title = title, localizeCompanionBuff = words,

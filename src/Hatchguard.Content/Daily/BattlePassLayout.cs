@@ -1,4 +1,4 @@
-using static Hatchguard.Content.DailyRound;
+using static Hatchguard.Content.PrizeCards;
 
 namespace Hatchguard.Content;
 
@@ -91,7 +91,7 @@ public static class BattlePassLayout
         var claim = ClaimButton(180, 68).At(0, FootY);
         look = new PrizeLook(
             Claimable: ShiningCard(PrizeWidth, PrizeHeight).With(claim).Owner,
-            Claimed: SpentCard(PrizeWidth, PrizeHeight).With(ClaimedLabel(Theme.Small).At(0, FootY)).Owner,
+            Claimed: SpentCard(PrizeWidth, PrizeHeight).With(ClaimedLabel().At(0, FootY)).Owner,
             Locked: Card(PrizeWidth, PrizeHeight).Named("locked").With(Icon("lock", 56).At(0, FootY)).Owner,
             Rewards: Row(6).Named("rewards").Scaled(0.83f).At(0, 38),
             claim);

@@ -1,4 +1,4 @@
-using static Hatchguard.Content.DailyRound;
+using static Hatchguard.Content.PrizeCards;
 
 namespace Hatchguard.Content;
 
@@ -36,7 +36,7 @@ public static class CalendarLayout
         return Group(
                 Card(DayWidth, DayHeight).As(out var plain),
                 ShiningCard(DayWidth, DayHeight).With(Glow(Color.White, 260).At(0, 10)).As(out var shining),
-                SpentCard(DayWidth, DayHeight).With(ClaimedLabel(Theme.Small).At(0, FootY)).As(out var claimed),
+                SpentCard(DayWidth, DayHeight).With(ClaimedLabel().At(0, FootY)).As(out var claimed),
                 Art("Daily/leaf_head").Pinned(Align.Top, 0, -16).With(Label().Named("day").At(0, -8).As(out var day)),
                 Column(8).Named("rewards").Scaled(0.8f).At(0, 10).As(out var rewards),
                 Group().Scaled(0.76f).At(0, FootY + 6).As(out var time),

@@ -1,5 +1,4 @@
 using GiftCode;
-using static Hatchguard.Content.DailyRound;
 
 namespace Hatchguard.Content;
 
@@ -16,11 +15,11 @@ public static class GiftCodeLayout
                 Icon("gift_code", 220).Bobbing(),
                 Mascot(26004, 0.85f).At(-270, -116),
                 Mascot(23001, 0.85f, facesLeft: true).At(270, -116),
-                HomePieces.Glints(Theme.Gold, 700, 200, perSecond: 4)),
+                Glints(Theme.Gold, 700, 200, perSecond: 4)),
             Label(R.gift_code.prompt).At(0, -28),
             TextBox(R.gift_code.hint, InnerWidth).Named("code_field").At(0, -114).As(out var field),
             ConfirmButton(R.common.confirm).Named("confirm_button").Wide(340).At(0, -234).As(out var confirm),
-            Label(R.gift_code.not_redeemed, Theme.Body with { Size = 24 }).At(0, -322));
+            Label(R.gift_code.not_redeemed, Theme.Note).At(0, -322));
         return Page(Dim(), dialog)
             .AsPanel(new UIModuleGiftCode { buttonClose = close, inputField = field, onClickBtn = confirm }, dialog);
     }

@@ -1,4 +1,4 @@
-using static Hatchguard.Content.DailyRound;
+using static Hatchguard.Content.PrizeCards;
 
 namespace Hatchguard.Content;
 
@@ -31,18 +31,18 @@ public static class QuestLayout
         return Card(QuestWidth, Height)
             .With(
                 ShiningCard(QuestWidth, Height).As(out var done),
-                SpentCard(QuestWidth, Height).With(
-                    Column(0, Icon("check", 72), ClaimedLabel(Theme.Plain)).At(422, 6)).As(out var claimed),
+                SpentCard(QuestWidth, Height).With(Icon("check", 56).At(502, 56)).As(out var claimed),
                 Art("Kit/medallion").Sized(128).Pinned(Align.Left, 22, 4).With(Icon(92).At(0, 3).As(out var icon)),
                 Label().Named("task").Sized(410, 56).Aligned(Align.Left).Pinned(Align.Left, 168, 34).As(out var task),
                 Bar(Hue.Green, 400, 42, out var fill).Pinned(Align.Left, 168, -26)
                     .With(Label("", Theme.Small).Named("progress").As(out var progress)),
                 Row(8).Named("rewards").Scaled(0.9f).At(180, 4).As(out var rewards),
-                ClaimButton(200, 96).At(422, 4).As(out var claim),
-                ForDevelopers(Label("", Theme.Body with { Size = 24 }).Pinned(Align.BottomLeft, 172, 8)).As(out var kind))
+                ClaimButton(200, 96, out var claimWord).At(422, 4).As(out var claim),
+                ForDevelopers(Label("", Theme.Note).Pinned(Align.BottomLeft, 172, 8)).As(out var kind))
             .RunBy(new DailyQuestView
             {
                 claimBtn = claim,
+                claimTxt = claimWord,
                 progressTxt = progress,
                 type = kind,
                 id = task,
@@ -89,8 +89,8 @@ public static class QuestLayout
                 title = title,
                 timeContainer = timeCaption,
                 timeBar = countdown,
-                dailyQuest = daily,
-                achievement = achievement,
+                first = daily,
+                second = achievement,
             });
 
     private static ButtonOnOff HeaderTab(string icon, string words)

@@ -68,7 +68,7 @@ internal static class HeroTestScene
             Station(
                 R.developer.effect,
                 Chooser("effect", Width, out var effect).As(out var chooseEffect),
-                Paragraph(R.developer.effect_hint, Width, ToolHeight, Theme.Body with { Size = 24 })),
+                Paragraph(R.developer.effect_hint, Width, ToolHeight, Theme.Note)),
             Station(R.developer.pace, speed, Tool("send_enemy", R.developer.send_enemy, Width, Hue.Red).As(out var enemy))));
 
         return Page(

@@ -33,8 +33,8 @@ internal static class HubLayout
                 "merge",
                 Title(R.developer.hub),
                 Panel(1380, 800).At(0, -30).With(tiles, Divider(1200).At(0, -218), jobs),
-                HomePieces.Actor("Heroes/21003").Scaled(0.95f).At(-820, -420),
-                HomePieces.Actor("Heroes/26002").Scaled(0.95f).At(820, -420))
+                Actor("Heroes/21003").Scaled(0.95f).At(-820, -420),
+                Actor("Heroes/26002").Scaled(0.95f).At(820, -420))
             .AsWindow(hub);
     }
 

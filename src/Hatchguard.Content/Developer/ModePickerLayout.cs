@@ -27,7 +27,7 @@ internal static class ModePickerLayout
 
     public static CampaignModeView ModeCard() =>
         Group(
-                HomePieces.Painting(864, 540, out var picture).At(0, 40),
+                Painting(864, 540, out var picture).At(0, 40),
                 SmallPanel(560, 124).At(0, -276).With(
                     Label("", Theme.Heading).At(0, 22).As(out var description),
                     Label().At(0, -26).As(out var length)))

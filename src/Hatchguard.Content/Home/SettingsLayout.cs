@@ -10,7 +10,7 @@ public static class SettingsLayout
     {
         var dialog = Dialog(Title(R.setting.setting_title), 880, 610, out var close).With(
             Switches().At(0, 85).As(out var switches),
-            Paragraph(R.home.language_note, LineWidth, 70, Theme.Body with { Size = 24 }).At(0, -226),
+            Paragraph(R.home.language_note, LineWidth, 70, Theme.Note).At(0, -226),
             Language().At(0, -119).As(out var language));
         return Page(Dim(), dialog)
             .AsPanel(new UIModuleSetting { buttonClose = close, soundAndMusicView = switches, languageView = language }, dialog);

@@ -17,12 +17,12 @@ public static class WorldLayout
     {
         var centre = Page(
             Rays(Color.White.Faded(0.4f), 1500).At(0, 90),
-            TapArea(HomePieces.Painting(816, 510, out var land)).Named("map_picture").At(0, 110).As(out var picture),
-            HomePieces.Glints(Color.White, 900, 520, 3).At(0, 110),
+            TapArea(Painting(816, 510, out var land)).Named("map_picture").At(0, 110).As(out var picture),
+            Glints(Color.White, 900, 520, 3).At(0, 110),
             Ribbon(Title().As(out var mapTitle)).At(0, 384),
             Pill(340, 58).At(0, 306)
                 .With(Label("", Theme.Heading with { Size = 32 }).Named("stage").Sized(300, 48).As(out var stage)),
-            HomePieces.Lineup(0.66f, 146).At(0, -150),
+            Party(0.66f, 146).At(0, -150),
             Cloud(0.56f, -450, -160, 4.4f),
             Cloud(0.5f, 460, -160, 4.9f),
             LipButton(Hue.Gold, Row(22, Label(R.home.battle, CallToArms), SharedWidgets.Cost(fontSize: 42).As(out var cost))

@@ -98,6 +98,4 @@ public static class Grids
 
     // A golden frame alone would be lost on a legendary hero's.
     private static SceneObject Spotlight() => Page(Selection(), Icon("check", 60).At(48, -26));
-
-    private static SceneObject Tick() => Group(Plate(Theme.Night.Faded(0.55f), 0, 0).Stretched(4), Icon("check", 84)).Stretched();
 }

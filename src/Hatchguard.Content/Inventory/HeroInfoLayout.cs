@@ -9,7 +9,7 @@ public static class HeroInfoLayout
     /// <summary>The dais stands at the layout's middle and the cabinet at <paramref name="cabinetX"/>.</summary>
     public static UIModuleCharacterInfoView Build(IScenePiece tabs, float cabinetX)
     {
-        var figure = new SceneObject("figure").Add(new RigPlayer { RestingAnimation = UnitAnimation.Idle, IsInInterface = true });
+        var figure = Actor();
         var preview = figure.Scaled(1.55f).RunBy(new HeroPreview { figure = figure });
 
         var stage = Group(
@@ -67,7 +67,7 @@ public static class HeroInfoLayout
             .RunBy(new StarConfig { _5star = first, _10star = second });
 
         return Clickable(SmallPanel(most * Pitch + 44, 106)).Named("star_button")
-            .With(stars, Label(R.inventory.preview_stars, Theme.Body with { Size = 24 }).At(0, -24));
+            .With(stars, Label(R.inventory.preview_stars, Theme.Note).At(0, -24));
     }
 
     // The line's width cuts off the stars that the hero hasn't got; what it has to spare lies before the first.

@@ -39,11 +39,7 @@ public static class InventoryScreens
     public static ButtonOnOff CabinetTab(string name, string words)
     {
         var ground = Art("Inventory/tab_on").Named(name).With(Label(words).Sized(172, 48).At(0, -1).As(out var title));
-        return ground.RunBy(new ButtonOnOff
-        {
-            buttonClick = Clickable(ground), buttonImage = ground, title = title, yellowColor = Theme.Gold,
-            arrowLeft = ground.Owner.AddChild(Group()), arrowRight = ground.Owner.AddChild(Group()),
-        });
+        return ground.RunBy(new ButtonOnOff { buttonClick = Clickable(ground), buttonImage = ground, title = title });
     }
 
     public static TabPair GridTabs(ButtonOnOff heroes, ButtonOnOff items) =>

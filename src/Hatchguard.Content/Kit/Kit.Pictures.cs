@@ -21,6 +21,9 @@ public static partial class Kit
     /// <summary>A square for a picture that a controller puts in.</summary>
     public static Image Icon(float size) => new SceneObject("icon").Sized(size).Add(new Image { KeepsAspect = true });
 
+    /// <summary>A rectangle for a picture that a controller puts in, which is stretched to fill it.</summary>
+    public static Image Blank() => Group().RunBy(new Image());
+
     /// <summary>One of the pictures under "Backdrops/", over the whole screen.</summary>
     public static Image Backdrop(string name) => Art($"Backdrops/{name}").Named("backdrop").Sized(Screen.Width, Screen.Height);
 
@@ -66,6 +69,10 @@ public static partial class Kit
 
     /// <summary>The red mark on its parent's corner that says something is waiting.</summary>
     public static Image Badge() => Art("Kit/badge").Pinned(Align.TopRight, -8, -8).Pulsing();
+
+    /// <summary>Darkens its parent and ticks it off.</summary>
+    public static SceneObject Tick() =>
+        Group(Plate(Theme.Night.Faded(0.55f), 0, 0).Stretched(4), Icon("check", 84)).Named("tick").Stretched();
 
     public static Image Glow(Color color, float size) => Surface("glow", size, size).Tinted(color);
 

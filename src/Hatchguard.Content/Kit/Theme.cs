@@ -32,6 +32,7 @@ public static class Theme
     public static readonly TextStyle Plain = new(32, Color.White);
     public static readonly TextStyle Small = new(26, Color.White);
     public static readonly TextStyle Body = new(30, Lilac, FontWeight.SemiBold, IsOutlined: false);
+    public static readonly TextStyle Note = Body with { Size = SmallestFontSize };
     public static readonly TextStyle OnLight = new(32, Brown, IsOutlined: false);
 }
 

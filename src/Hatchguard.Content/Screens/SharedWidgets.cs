@@ -25,8 +25,7 @@ public static class SharedWidgets
         FramedIcon(out var frame, out var icon)
             .With(
                 Label("", Theme.Plain with { Size = 30 }).Named("amount").Pinned(Align.BottomRight, 12, 6).As(out var amount),
-                Group(Plate(Theme.Night.Faded(0.55f), 0, 0).Stretched(4), Icon("check", 84))
-                    .Named("tick").Stretched().Hidden().As(out var tick))
+                Tick().Hidden().As(out var tick))
             .RunBy(new IconView { frame = frame, icon = icon, value = amount, iconTick = tick });
 
     /// <summary>With a currency it follows the player's balance; without, it shows what it is given.</summary>
@@ -86,7 +85,7 @@ public static class SharedWidgets
             .With(
                 FramedIcon(out var frame, out var icon).Scaled(0.78f).Pinned(Align.Left, 12),
                 Label().Named("amount").Sized(420, 40).Aligned(Align.Left).Pinned(Align.TopLeft, 126, 10).As(out var amount),
-                Paragraph("", 420, 60, Theme.Body with { Size = 24 }).Aligned(Align.Left).Pinned(Align.BottomLeft, 126, 12)
+                Paragraph("", 420, 60, Theme.Note).Aligned(Align.Left).Pinned(Align.BottomLeft, 126, 12)
                     .As(out var purpose))
             .RunBy(new RequireIconView { frame = frame, icon = icon, value = amount, localize = purpose });
 
@@ -96,7 +95,7 @@ public static class SharedWidgets
                 Icon("arrow_up", 44).As(out var up),
                 Icon("arrow_down", 44).As(out var down),
                 Label("", Theme.Action).As(out var words))
-            .RunBy(new StatModifierView { statTxt = words, increase = up.Owner, decrease = down.Owner });
+            .RunBy(new StatModifierView { statTxt = words, increaseImage = up, decreaseImage = down });
 
     private static ShowStatModifiers StatChanges() =>
         Group(Column(4).As(out var anchor)).Hidden().RunBy(new ShowStatModifiers { statAnchor = anchor });

@@ -16,48 +16,28 @@ public static class GachaBanners
         assets.AddTemplate(WindowIds.Gacha, Window);
     }
 
-    private static GachaView PlainCard()
-    {
-        var banner = new Banner();
-        return banner.Root.With(Featured().As(out var featured), Help().As(out var help)).RunBy(new GachaView
-        {
-            background = banner.Background, iconGacha = banner.Prize, nameTxt = banner.Name,
-            gacha1Btn = banner.One, iconCurrencyGacha1 = banner.OneCurrency, priceGacha1 = banner.OnePrice,
-            gacha10Btn = banner.Ten, iconCurrencyGacha10 = banner.TenCurrency, priceGacha10 = banner.TenPrice,
-            iconContainer = featured, helpBtn = help,
-        });
-    }
+    private static GachaView PlainCard() =>
+        Banner().As(out var banner).With(Featured().As(out var featured), Help().As(out var help))
+            .RunBy(new GachaView { banner = banner, iconContainer = featured, helpBtn = help });
 
     private static GachaHeroView AreaCard()
     {
-        var banner = new Banner();
         var tag = Pill(170, 48).At(0, 190)
             .With(Label("", Theme.Small with { Color = Theme.Gold }).Named("area").As(out var area));
-        return banner.Root.With(tag, Featured().As(out var featured), Help().As(out var help)).RunBy(new GachaHeroView
-        {
-            background = banner.Background, iconGacha = banner.Prize, nameTxt = banner.Name,
-            gacha1Btn = banner.One, iconCurrencyGacha1 = banner.OneCurrency, priceGacha1 = banner.OnePrice,
-            gacha10Btn = banner.Ten, iconCurrencyGacha10 = banner.TenCurrency, priceGacha10 = banner.TenPrice,
-            iconContainer = featured, helpBtn = help, area = area,
-        });
+        return Banner().As(out var banner).With(tag, Featured().As(out var featured), Help().As(out var help))
+            .RunBy(new GachaHeroView { banner = banner, iconContainer = featured, helpBtn = help, area = area });
     }
 
     private static UIModuleGacha Window()
     {
-        var banner = new Banner();
         var free = PullButton("free_pull_button", Hue.Green, Caption(R.common.free)).At(-ButtonsX, ButtonsY);
         var timer = Pill(460, 48).At(0, 190).With(Row(
             10,
             Icon("clock", 38),
-            Label(R.shop.free_in, Theme.Body with { Size = 24 }),
+            Label(R.shop.free_in, Theme.Note),
             Label("", Theme.Small with { Color = Theme.Gold }).Named("time").As(out var time)));
-        var pack = banner.Root.With(free, timer).Scaled(1.4f).At(310, -24).RunBy(new UIGachaLayout
-        {
-            background = banner.Background, iconGacha = banner.Prize, nameTxt = banner.Name,
-            gacha1Btn = banner.One, iconCurrencyGacha1 = banner.OneCurrency, priceGacha1 = banner.OnePrice,
-            gacha10Btn = banner.Ten, iconCurrencyGacha10 = banner.TenCurrency, priceGacha10 = banner.TenPrice,
-            gachaFreeBtn = free, timerContainer = timer.Owner, timeGacha1 = time,
-        });
+        var pack = Banner().As(out var banner).With(free, timer).Scaled(1.4f).At(310, -24)
+            .RunBy(new UIGachaLayout { banner = banner, gachaFreeBtn = free, timerContainer = timer.Owner, timeGacha1 = time });
 
         return Page(
                 Backdrop("vault").Blocking(),
@@ -73,6 +53,28 @@ public static class GachaBanners
         Clickable(Card(230, 96)).As(out var button)
             .With(GoldCard(0, 0).Stretched().As(out var lit), Label("", Theme.Action).At(0, 4).As(out var name))
             .RunBy(new GachaTab { tabBtn = button, nameTab = name, selected = lit.Owner });
+
+    private static GachaBanner Banner() =>
+        Group(
+                Painting(Width, Height, out var background),
+                Glints(Color.White, 280, 190, perSecond: 4),
+                Icon(330).At(0, -16).Pulsing(0.02f, seconds: 2).As(out var prize),
+                Ribbon(Title().As(out var name)).Scaled(0.78f).At(0, Height / 2 - 2),
+                PullButton("pull_one_button", Hue.Blue, Offer(1, out var oneCurrency, out var onePrice))
+                    .At(-ButtonsX, ButtonsY).As(out var one),
+                PullButton("pull_ten_button", Hue.Gold, Offer(10, out var tenCurrency, out var tenPrice))
+                    .At(ButtonsX, ButtonsY).As(out var ten))
+            .Sized(Width + 60, Height + 100)
+            .RunBy(new GachaBanner
+            {
+                background = background, iconGacha = prize, nameTxt = name,
+                gacha1Btn = one, iconCurrencyGacha1 = oneCurrency, priceGacha1 = onePrice,
+                gacha10Btn = ten, iconCurrencyGacha10 = tenCurrency, priceGacha10 = tenPrice,
+            });
+
+    private static SceneObject Offer(int pulls, out Image currency, out Text price) => Group(
+        Label($"{R.shop.open_gacha} x{pulls}", Theme.Plain with { Size = 30 }).At(0, 21),
+        Row(4, Icon(44).As(out currency), Label("", Theme.Plain with { Size = 36 }).Named("price").As(out price)).At(0, -19));
 
     /// <summary>The pack's best rewards, two on each side of the dais.</summary>
     private static SceneObject Featured()
@@ -91,29 +93,4 @@ public static class GachaBanners
 
     private static Button PullButton(string name, Hue hue, IScenePiece caption) =>
         LipButton(hue, caption).Named(name).Sized(290, 116);
-
-    /// <summary>The pieces that every banner has.</summary>
-    private sealed class Banner
-    {
-        public readonly SceneObject Root;
-        public readonly Image Background, Prize, OneCurrency, TenCurrency;
-        public readonly Text Name, OnePrice, TenPrice;
-        public readonly Button One, Ten;
-
-        public Banner() =>
-            Root = Group(
-                    HomePieces.Painting(Width, Height, out Background),
-                    HomePieces.Glints(Color.White, 280, 190, perSecond: 4),
-                    Icon(330).At(0, -16).Pulsing(0.02f, seconds: 2).As(out Prize),
-                    Ribbon(Title().As(out Name)).Scaled(0.78f).At(0, Height / 2 - 2),
-                    PullButton("pull_one_button", Hue.Blue, Offer(1, out OneCurrency, out OnePrice))
-                        .At(-ButtonsX, ButtonsY).As(out One),
-                    PullButton("pull_ten_button", Hue.Gold, Offer(10, out TenCurrency, out TenPrice))
-                        .At(ButtonsX, ButtonsY).As(out Ten))
-                .Sized(Width + 60, Height + 100);
-
-        private static SceneObject Offer(int pulls, out Image currency, out Text price) => Group(
-            Label($"{R.shop.open_gacha} x{pulls}", Theme.Plain with { Size = 30 }).At(0, 21),
-            Row(4, Icon(44).As(out currency), Label("", Theme.Plain with { Size = 36 }).Named("price").As(out price)).At(0, -19));
-    }
 }

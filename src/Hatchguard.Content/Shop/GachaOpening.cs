@@ -33,7 +33,7 @@ public static class GachaOpening
         return Page(
                 Backdrop("vault"),
                 Rays(Theme.Gold.Faded(0.4f), 1300).At(0, 150),
-                HomePieces.Glints(Theme.Gold, 860, 440, perSecond: 10),
+                Glints(Theme.Gold, 860, 440, perSecond: 10),
                 chest,
                 Group().Named("cards").Scaled(Magnification).At(0, 186).As(out var cards),
                 SharedWidgets.MoneyBar(MoneyType.Gem).Pinned(Align.TopRight, Theme.Margin, Theme.Margin),
@@ -60,7 +60,7 @@ public static class GachaOpening
         // The card is shown enlarged, so its words may be smaller than any others.
         var words = Theme.Small with { Size = 19 };
         var front = Group(
-            Group().RunBy(new Image()).Sized(CardWidth, CardHeight).As(out var face),
+            Blank().Sized(CardWidth, CardHeight).As(out var face),
             Icon(136).At(0, 28).As(out var prize),
             Paragraph("", 150, 46, words with { Size = 17 }).Named("name").At(0, -76).As(out var name),
             Row(0, Icon("fragment", 30), Label("", words).As(out var amount)).At(52, -30).As(out var fragment),
@@ -89,8 +89,6 @@ public static class GachaOpening
         rarity = Math.Clamp(rarity, 1, Lights.Length);
         return new RewardCardLook(Picture.At($"Shop/reward_card_{rarity}"), Lights[rarity - 1]);
     }
-
-    private static Picture Particle(string shape) => Picture.At($"Particles/white#{shape}");
 
     private static Emitter Sparks(int count, float speed, float delay) => Group().RunBy(new Emitter(Particle("spark"))
     {

@@ -22,7 +22,7 @@ public static class TutorialLayout
     public static SceneObject Manager()
     {
         var shade = Dim(0.6f).Hidden().Owner;
-        var hand = HomePieces.Actor("Props/hand", resting: "tap").Named("hand").InOrder(HandOrder).Hidden().Owner;
+        var hand = Actor("Props/hand", resting: "tap").Named("hand").InOrder(HandOrder).Hidden().Owner;
         return Group(shade, hand).Named("tutorial")
             .RunBy(new Canvas(CanvasOrder.Tutorial))
             .RunBy(new TutorialManager { focusTut = hand, bg = shade }).Owner;
@@ -31,5 +31,5 @@ public static class TutorialLayout
     private static SceneObject Advice(string words, float x, float y) =>
         Page(LightCard(760, 170).Named("advice").At(x, y).PoppingIn().With(
             Paragraph(words, 600, 130, Theme.OnLight).At(50, 4),
-            HomePieces.Actor($"Heroes/{LoadResourceControllerExtension.TutorialHero}").At(-380, -90)));
+            Actor($"Heroes/{LoadResourceControllerExtension.TutorialHero}").At(-380, -90)));
 }

@@ -17,7 +17,7 @@ public sealed class DailyQuestTests
 
         game.Claim("Chest 1").Restart().Tap("quest_button").Tap("Chest 1/claim_button");
         Assert.True(game.Shows($"{LoginQuest}/claimed") && game.Shows("Chest 1/claimed"));
-        Assert.False(game.Shows($"{LoginQuest}/claim_button"));
+        Assert.False(game.Find($"{LoginQuest}/claim_button").Require<Button>().IsInteractable);
         Assert.Equal(coins + 500, game.Balance(MoneyType.Coin));
 
         game.Restart(TimeSpan.FromDays(1)).Tap("quest_button").WaitFor(LoginQuest);

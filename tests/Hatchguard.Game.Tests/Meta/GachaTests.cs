@@ -123,7 +123,7 @@ public sealed class GachaTests
         game.Tap(game.FindAll("gacha_tab").Last()).Tap("ui_gacha/pull_one_button").Wait(0.5f);
 
         Assert.False(game.Shows("free_pull_button"));
-        Assert.NotNull(game.Find<UIGachaLayout>().background.Picture);
+        Assert.NotNull(game.Find<UIGachaLayout>().banner.background.Picture);
         Assert.True(game.Shows("ui_show_reward"));
         Assert.Equal(gems - pack.consumeGacha.resNumber, game.Balance(MoneyType.Gem));
         Assert.Equal(0, PullsCounted(game));

@@ -50,7 +50,7 @@ public sealed class CompanionBuffView : Component
         textClaimBtn.Value = row.GetStatus() switch
         {
             CompanionBuffState.Claim => R.common.claim,
-            CompanionBuffState.Claimed => R.companion_buff.claimed,
+            CompanionBuffState.Claimed => R.common.claimed,
             _ => R.companion_buff.locked,
         };
     }

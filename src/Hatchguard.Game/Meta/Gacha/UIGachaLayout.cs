@@ -45,7 +45,7 @@ public sealed class UIGachaLayout : GachaOffer
         timeCountDownGacha1?.Stop();
         var wait = playerGacha.SecondsToFreePull(pack);
         gachaFreeBtn.Owner.IsActive = wait == 0;
-        gacha1Btn.Owner.IsActive = wait != 0;
+        banner.gacha1Btn.Owner.IsActive = wait != 0;
         timerContainer.IsActive = wait > 0;
         if (wait is not (> 0 and var seconds))
             return;

@@ -4,6 +4,7 @@ namespace Hatchguard.Game.Meta;
 public sealed class DailyQuestView : Component
 {
     public required Button claimBtn;
+    public required Text claimTxt;
     public required Text progressTxt;
 
     /// <summary>The name of the quest's kind, for developers.</summary>
@@ -39,7 +40,7 @@ public sealed class DailyQuestView : Component
         icon.Picture = Picture.At(questData.iconName);
         claimBtn.IsInteractable = doneLook.IsActive = State == QuestState.Done;
         claimedLook.IsActive = State == QuestState.Claimed;
-        claimBtn.Owner.IsActive = State != QuestState.Claimed;
+        claimTxt.Value = State == QuestState.Claimed ? R.common.claimed : R.common.claim;
         InitOrUpdateView();
     }
 

@@ -1,18 +1,17 @@
 namespace Hatchguard.Game.Meta;
 
 /// <summary>The quest panel's header: its title, the time left today and the two tabs.</summary>
-public sealed class UIQuestInfo : Component
+public sealed class UIQuestInfo : TabPair
 {
-    public required Picture on;
-    public required Picture off;
-    public required Text title;
+public required Text title;
     public required Text timeContainer;
     public required TimeBarView timeBar;
-    public required ButtonOnOff dailyQuest;
-    public required ButtonOnOff achievement;
 
     private Action? dailyQuestAction;
     private Action? achievementAction;
+
+    public ButtonOnOff dailyQuest => first;
+    public ButtonOnOff achievement => second;
 
     public void AddButtonListener(Action dailyQuest, Action achievement)
     {
@@ -27,7 +26,7 @@ public sealed class UIQuestInfo : Component
     {
         SetTitle(R.quest.daily_quest_title);
         SetTime(true);
-        Select(dailyQuest, insteadOf: achievement);
+        Select(isFirst: true);
         dailyQuestAction?.Invoke();
     }
 
@@ -35,7 +34,7 @@ public sealed class UIQuestInfo : Component
     {
         SetTitle(R.quest.achievement);
         SetTime(false);
-        Select(achievement, insteadOf: dailyQuest);
+        Select(isFirst: false);
         achievementAction?.Invoke();
     }
 
@@ -49,10 +48,4 @@ public sealed class UIQuestInfo : Component
     }
 
     public void SetTitle(string title) => this.title.Value = title;
-
-    private void Select(ButtonOnOff tab, ButtonOnOff insteadOf)
-    {
-        tab.SetOn(on);
-        insteadOf.SetPlainlyOff(off);
-    }
 }

@@ -9,8 +9,8 @@ public sealed class StatModifierView : Component
     private const int Decimals = 3;
 
     public required Text statTxt;
-    public required SceneObject increase;
-    public required SceneObject decrease;
+    public required Image increaseImage;
+    public required Image decreaseImage;
 
     public void SetData(ItemStat stat)
     {
@@ -22,7 +22,7 @@ public sealed class StatModifierView : Component
         var rounded = (float)(Math.Round(change / Percent, Decimals) * Percent);
         statTxt.Value = $"{(StatType)stat.statType} {(isGain ? "+" : "")}{rounded}";
         statTxt.Color = ColorUtils.GetColorWithHex(isGain ? ColorUtils.Color3 : ColorUtils.Color5);
-        (increase.IsActive, decrease.IsActive) = (isGain, !isGain);
+        (increaseImage.Owner.IsActive, decreaseImage.Owner.IsActive) = (isGain, !isGain);
     }
 
     /// <summary>Undoes a fade.</summary>

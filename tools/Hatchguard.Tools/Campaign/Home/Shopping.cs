@@ -33,9 +33,9 @@ internal sealed class Shopping(TestGame game, Hand hand, Roster roster)
         hand.Tap("chests_sign");
         var chests = shop.gachaHeroShop.Owner.GetAllBelow<GachaView>().ToList();
         var chest = game.Profile<PlayerCampaign>().GetLastStagePass() % StagesPerEquipmentChest == 0 ? chests[^1] : chests[0];
-        while (game.Balance(MoneyType.Gem) >= long.Parse(chest.priceGacha10.Value))
+        while (game.Balance(MoneyType.Gem) >= long.Parse(chest.banner.priceGacha10.Value))
         {
-            hand.Tap(chest.gacha10Btn);
+            hand.Tap(chest.banner.gacha10Btn);
             game.WaitFor("open_again_button");
             hand.Tap("ui_open_gacha/close_button");
         }

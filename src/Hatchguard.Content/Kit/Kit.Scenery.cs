@@ -1,18 +1,18 @@
 namespace Hatchguard.Content;
 
-/// <summary>Pieces that the world window shares with the screens on the way to a battle and back.</summary>
-public static class HomePieces
+// Figures, paintings and glitter: what makes a screen a place.
+public static partial class Kit
 {
     /// <summary>How far the gilding reaches beyond the picture.</summary>
     private const float FrameRim = 30;
 
     /// <summary>A picture in a gilded frame.</summary>
     public static SceneObject Painting(float width, float height, out Image picture) =>
-        Group(Group().RunBy(new Image()).Named("picture").Stretched().As(out picture), Art("Home/frame").Stretched(-FrameRim))
+        Group(Blank().Named("picture").Stretched().As(out picture), Art("Home/frame").Stretched(-FrameRim))
             .Named("painting").Sized(width, height);
 
     /// <summary>The lineup's heroes side by side, their feet at the piece's position.</summary>
-    public static LineupFigures Lineup(float scale, float pitch)
+    public static LineupFigures Party(float scale, float pitch)
     {
         const int Middle = PlayerCharacter.LineupSize / 2;
 
@@ -29,6 +29,14 @@ public static class HomePieces
     /// <summary>A figure at rest on a screen; without a rig, one that a controller fills.</summary>
     public static RigPlayer Actor(string? rig = null, string resting = UnitAnimation.Idle) => new SceneObject("figure")
         .Add(new RigPlayer(rig is null ? null : Rig.At(rig)) { RestingAnimation = resting, IsInInterface = true });
+
+    /// <summary>A hero at rest, its feet at the piece's position.</summary>
+    public static SceneObject Mascot(int heroId, float scale, bool facesLeft = false)
+    {
+        var figure = Actor($"Heroes/{heroId}");
+        figure.Owner.LocalScale = new Vector2(facesLeft ? -scale : scale, scale);
+        return Group(figure).Named("mascot");
+    }
 
     /// <summary>Glints that come and go over an area, measured in screen units.</summary>
     public static SceneObject Glints(Color color, float width, float height, float perSecond) =>
