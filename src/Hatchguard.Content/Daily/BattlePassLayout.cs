@@ -38,7 +38,6 @@ public static class BattlePassLayout
     {
         var premium = Prize("premium", out var look).At(0, LaneY).RunBy(new PremiumBattlePassView
         {
-            type = BattlePassType.Premium,
             normal = look.Claimable,
             claimed = look.Claimed,
             lockView = look.Locked,
@@ -47,7 +46,6 @@ public static class BattlePassLayout
         });
         var basic = Prize("basic", out look).At(0, -LaneY).RunBy(new BasicBattlePassView
         {
-            type = BattlePassType.Basic,
             normal = look.Claimable,
             claimed = look.Claimed,
             lockView = look.Locked,

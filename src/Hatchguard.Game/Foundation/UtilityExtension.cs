@@ -14,6 +14,10 @@ public static class UtilityExtension
         else SceneLoader.Current.Load(sceneName);
     }
 
+    /// <summary>Starts a routine that goes on while its starter is hidden, but not beyond the starter's life.</summary>
+    public static Routine RunOnHost(this Component starter, IEnumerable<Wait> steps) =>
+        UtilityManager.Run(steps).During(starter.Owner.Life);
+
     public static int GetFaction(int id) => id % GameConstant.CHARACTER_ID_CONSTANT / FactionIdBlock;
 
     /// <summary>Any faction but that one, drawn at random.</summary>

@@ -8,7 +8,7 @@ public interface IListSource
     /// <summary>The cell's length along the list.</summary>
     float GetCellSize(int dataIndex);
 
-    /// <summary>Takes a view with <see cref="RecyclingList.TakeCell"/> and sets it up for that entry.</summary>
+    /// <summary>Takes a view from the list and sets it up for that entry.</summary>
     Component GetCellView(int dataIndex);
 }
 
@@ -35,6 +35,15 @@ public sealed class RecyclingList(Axis axis) : ScrollView(axis)
         var view = unused.TryPop(out var spare) ? (T)spare : template.Instantiate(Content);
         origins[view] = template;
         view.Owner.IsActive = true;
+        return view;
+    }
+
+    /// <summary>Takes a view and names it after its entry, as in "Cell 3".</summary>
+    public T TakeCell<T>(Template<T> template, int dataIndex)
+        where T : Component
+    {
+        var view = TakeCell(template);
+        view.Owner.Name = $"Cell {dataIndex}";
         return view;
     }
 

@@ -1,5 +1,6 @@
 using Hatchguard.Game.Tests.Data;
 using static Hatchguard.Game.Data.LoadResourceController;
+using static Hatchguard.Game.Tests.Meta.Belongings;
 
 namespace Hatchguard.Game.Tests.Meta;
 
@@ -69,8 +70,8 @@ public sealed class GachaTests
     [Fact]
     public void With_the_last_gems_spent_the_cards_stay_and_each_new_hero_is_marked_once()
     {
-        using var game = TestGame.PastTutorial(() => DataPlayer.GetModule<PlayerMoney>()
-            .SetOne(MoneyType.Gem, GetGachaConfigCollection().dataGroups[0].GetRequireGacha10().resNumber));
+        using var game = TestGame.PastTutorial(() =>
+            SetBalance(MoneyType.Gem, GetGachaConfigCollection().dataGroups[0].GetRequireGacha10().resNumber));
         var known = Fragments(game).Keys;
         game.VisitShop("chests").Tap("pull_ten_button").WaitFor(Done);
         var owned = Fragments(game);

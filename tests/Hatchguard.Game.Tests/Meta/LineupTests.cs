@@ -1,3 +1,5 @@
+using static Hatchguard.Game.Tests.Meta.Belongings;
+
 namespace Hatchguard.Game.Tests.Meta;
 
 public sealed class LineupTests
@@ -35,13 +37,16 @@ public sealed class LineupTests
     [Fact]
     public void A_fight_is_paid_for_once_however_often_it_is_asked_for()
     {
-        using var game = TestGame.PastTutorial(() => DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.SummonPoint, 999));
+        using var game = TestGame.PastTutorial(() => SetBalance(MoneyType.SummonPoint, 999));
         var left = game.Balance(MoneyType.Stamina) - game.Profile<PlayerCampaign>().GetStageToPlay().GetEntryCost().number;
 
         game.Tap("play_campaign_button").Tap("fight_button").Find<UIModuleFoundation>().Fight();
         game.WaitForScene(GameConstant.GAME_PLAY);
 
         Assert.Equal((left, 40), (game.Balance(MoneyType.Stamina), game.Balance(MoneyType.SummonPoint)));
+        var quest = LoadResourceController.GetDailyQuestCollection().dataGroups
+            .First(row => row.type == (int)QuestType.PLAY_CAMPAIGN);
+        Assert.Equal(1, quest.GetProgress()?.progress);
     }
 
     [Fact]

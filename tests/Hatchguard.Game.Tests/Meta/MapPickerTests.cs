@@ -1,3 +1,5 @@
+using static Hatchguard.Game.Tests.Meta.Belongings;
+
 namespace Hatchguard.Game.Tests.Meta;
 
 public sealed class MapPickerTests
@@ -40,6 +42,6 @@ public sealed class MapPickerTests
     }
 
     private static TestGame OpenAt(int lastPassed) =>
-        TestGame.PastTutorial(() => DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(lastPassed))
+        TestGame.PastTutorial(() => PassStage(lastPassed))
             .Tap("map_button").Wait(0.5f);
 }

@@ -1,3 +1,5 @@
+using static Hatchguard.Game.Tests.Meta.Belongings;
+
 namespace Hatchguard.Game.Tests.Meta;
 
 public sealed class ResultTests
@@ -40,7 +42,7 @@ public sealed class ResultTests
     public void Losses_and_replays_pay_but_never_move_the_front(int stage, bool isWin, bool paysInFull, string next)
     {
         const int LastPassed = 101003;
-        using var game = TestGame.PastTutorial(() => DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(LastPassed))
+        using var game = TestGame.PastTutorial(() => PassStage(LastPassed))
             .Tap("map_button");
         for (var picked = LastPassed + 1; picked > stage; picked--)
             game.Tap("previous_stage_button");
@@ -82,10 +84,22 @@ public sealed class ResultTests
             var bonus = row.Rewards.First(reward => reward.resType == (int)ResourceType.MoneyType);
             var expected = game.Balance((MoneyType)bonus.resId) + bonus.resNumber;
 
-            game.Tap("ads_button").Wait(3).Tap("ad_close_button").Wait(0.5f).Tap("ui_show_reward/close_button").Wait(0.5f);
+            game.Tap("ads_button").Wait(3).Tap("ad_close_button").CloseRewards();
 
             Assert.Equal(expected, game.Balance((MoneyType)bonus.resId));
         }
+    }
+
+    [Fact]
+    public void Offline_the_bonus_says_that_there_is_no_video_and_pays_nothing()
+    {
+        using var game = TestGame.PastTutorial(setup: new TestSetup { Now = null }).StartBattle().EndBattle(isWin: false);
+        var before = (game.Coins, game.Balance(MoneyType.Gem), game.Profile<PlayerAds>().GetAdsCount());
+
+        game.Tap("ads_button").Wait(0.5f);
+
+        Assert.Equal(R.ads.no_video, game.TextOf("notice"));
+        Assert.Equal(before, (game.Coins, game.Balance(MoneyType.Gem), game.Profile<PlayerAds>().GetAdsCount()));
     }
 
     private static long CoinsIn(Reward[] rewards) =>

@@ -1,4 +1,5 @@
 using static Hatchguard.Game.Data.LoadResourceController;
+using static Hatchguard.Game.Tests.Meta.Belongings;
 
 namespace Hatchguard.Game.Tests.Meta;
 
@@ -20,16 +21,16 @@ public sealed class ShopTests
     {
         using var game = TestGame.PastTutorial(() =>
         {
-            DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.Coin, 1);
-            DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.Gem, 1);
+            SetBalance(MoneyType.Coin, 1);
+            SetBalance(MoneyType.Gem, 1);
         }).VisitShop(section);
         var price = long.Parse(game.TextOf($"{section}_section/{button}/price"));
-        var before = Belongings(game.Saves.Load());
+        var before = Purchases(game);
 
         game.Tap($"{section}_section/{button}").Wait(0.5f);
 
         Assert.Equal($"Not enough, you need {price - 1}", game.TextOf("notice"));
-        Assert.Equal(before, Belongings(game.Saves.Load()));
+        Assert.Equal(before, Purchases(game));
     }
 
     [Theory]
@@ -44,14 +45,14 @@ public sealed class ShopTests
     {
         Assert.Equal(After(clicks: 1), After(clicks: 2));
 
-        string[] After(int clicks)
+        string After(int clicks)
         {
             using var game = TestGame.Veteran().VisitShop(section);
-            var (point, before) = (game.Reach($"{section}_section/{button}"), Belongings(game.Saves.Load()));
+            var (point, before) = (game.Reach($"{section}_section/{button}"), Purchases(game));
             for (var i = 0; i < clicks; i++)
                 game.TapAt(point).Step(framesBetween);
 
-            var after = Belongings(game.Wait(4).Saves.Load());
+            var after = Purchases(game.Wait(4));
             Assert.NotEqual(before, after);
             return after;
         }
@@ -63,16 +64,9 @@ public sealed class ShopTests
     [InlineData("stamina", "take_button")]
     public void No_save_holds_a_spend_without_its_grant(string section, string button)
     {
-        var saves = new MemorySaveStore();
-        using var game = TestGame.Veteran(setup: new TestSetup { Saves = saves }).VisitShop(section);
-        var before = Belongings(saves.Load());
-        List<string[]> written = [];
-        saves.Saved += save => written.Add(Belongings(save));
+        using var game = TestGame.Veteran().VisitShop(section);
 
-        game.Tap($"{section}_section/{button}").Wait(4);
-
-        Assert.NotEqual(before, written[^1]);
-        Assert.All(written, save => Assert.True(save.SequenceEqual(before) || save.SequenceEqual(written[^1])));
+        game.AssertSavedTogether(() => game.Tap($"{section}_section/{button}").Wait(4), Purchases);
     }
 
     [Fact]
@@ -162,7 +156,7 @@ public sealed class ShopTests
 
         game.Tap("gems_sign").Wait(0.5f).Tap("free_button").Wait(0.5f);
 
-        Assert.Equal(R.shop.no_video, game.TextOf("notice"));
+        Assert.Equal(R.ads.no_video, game.TextOf("notice"));
         Assert.StartsWith("0/", game.TextOf($"{GemCard}/free_count"));
     }
 
@@ -180,6 +174,6 @@ public sealed class ShopTests
         Assert.False(game.Shows("bundles_sign"));
     }
 
-    private static string[] Belongings(IReadOnlyDictionary<string, string> save) =>
-        [.. ChangedByPurchases.Select(key => save.GetValueOrDefault(key, ""))];
+    private static string Purchases(TestGame game) =>
+        string.Join('\n', ChangedByPurchases.Select(game.Saves.Load().GetValueOrDefault));
 }

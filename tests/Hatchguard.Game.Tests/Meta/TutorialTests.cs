@@ -3,6 +3,7 @@ namespace Hatchguard.Game.Tests.Meta;
 public sealed class TutorialTests : IDisposable
 {
     private const string Hand = "tutorial/hand";
+    private const string Darkening = "tutorial/dim";
 
     private readonly TestGame game = TestGame.Boot().WaitForHome();
 
@@ -68,6 +69,20 @@ public sealed class TutorialTests : IDisposable
         Assert.True(game.CanTap("map_button"));
         game.Tap("play_campaign_button");
         AssertLeadsTo("fight_button", past: "slot_0");
+    }
+
+    [Fact]
+    public void The_darkening_lifts_while_its_button_is_gone_and_once_the_lesson_is_learnt()
+    {
+        game.Tap("play_campaign_button");
+        AssertLeadsTo("fight_button", past: "slot_0");
+
+        game.Find<UIModuleFoundation>().Close();
+        Assert.False(game.Wait(1).Shows(Darkening) || game.Shows(Hand) || game.Shows("advice"));
+
+        Assert.True(game.StartBattle().Roll(2).Shows(Darkening));
+        Assert.False(game.Roll(1).Shows(Darkening));
+        Assert.True(game.Wait(1).CanTap("back_button"));
     }
 
     [Fact]

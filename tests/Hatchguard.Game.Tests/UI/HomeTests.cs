@@ -1,3 +1,5 @@
+using static Hatchguard.Game.Tests.Meta.Belongings;
+
 namespace Hatchguard.Game.Tests.UI;
 
 public sealed class HomeTests
@@ -7,7 +9,7 @@ public sealed class HomeTests
     [Fact]
     public void Too_little_stamina_says_what_is_missing_and_keeps_the_lineup_shut()
     {
-        using var game = TestGame.PastTutorial(() => SetStamina(1));
+        using var game = TestGame.PastTutorial(() => SetBalance(MoneyType.Stamina, 1));
         var missing = game.Profile<PlayerCampaign>().GetStageToPlay().GetEntryCost().number - 1;
 
         game.Tap("play_campaign_button").Wait(0.3f);
@@ -21,7 +23,7 @@ public sealed class HomeTests
     [Fact]
     public void The_stamina_countdown_starts_over_at_each_refill_and_goes_when_the_bar_is_full()
     {
-        using var game = TestGame.PastTutorial(() => SetStamina(Stamina.maxStamina - 2 * Stamina.staminaBonus));
+        using var game = TestGame.PastTutorial(() => SetBalance(MoneyType.Stamina, Stamina.maxStamina - 2 * Stamina.staminaBonus));
 
         Assert.True(game.Wait(Stamina.timeInterval + 2).Shows("stamina_countdown"));
         var shown = game.TextOf("stamina_countdown");
@@ -34,7 +36,7 @@ public sealed class HomeTests
     [Fact]
     public void Without_a_clock_there_is_no_countdown()
     {
-        using var game = TestGame.PastTutorial(() => SetStamina(1), new TestSetup { Now = null });
+        using var game = TestGame.PastTutorial(() => SetBalance(MoneyType.Stamina, 1), new TestSetup { Now = null });
 
         Assert.False(game.Wait(4).Shows("stamina_countdown"));
     }
@@ -42,7 +44,7 @@ public sealed class HomeTests
     [Fact]
     public void Past_the_end_of_the_campaign_the_last_stage_is_offered_and_previewed()
     {
-        using var game = TestGame.PastTutorial(() => DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(LastStage().stage));
+        using var game = TestGame.PastTutorial(() => PassStage(LastStage().stage));
 
         Assert.Equal(UtilityManager.FormatCampaignStageToLocalize(LastStage().stage), game.TextOf("ui_world/stage"));
         game.Tap("chest_button").Wait(1);
@@ -87,6 +89,4 @@ public sealed class HomeTests
         Assert.Equal("Map 1 - Stage 1", game.TextOf("ui_world/stage"));
         game.StartBattle().EndBattle(isWin: true);
     }
-
-    private static void SetStamina(long amount) => DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.Stamina, amount);
 }

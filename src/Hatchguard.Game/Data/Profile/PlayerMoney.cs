@@ -63,6 +63,9 @@ public sealed class PlayerMoney
         return true;
     }
 
+    /// <inheritdoc cref="SubOne(MoneyType, long)"/>
+    public bool SubOne(Resource cost) => SubOne((MoneyType)cost.id, cost.number);
+
     public void SetOne(MoneyType id, long value)
     {
         BalanceOf(id).Set(value);

@@ -24,6 +24,13 @@ public sealed class TimeBarView : Component
     /// <summary>Counts down to the end of the day, unless a countdown is running.</summary>
     public void SetTimeADay(long currentTime) => SetTimeWithMileStone(TimeUtils.NextMidNightTimeStamp(currentTime) - currentTime);
 
+    /// <summary>Counts down to the end of the day; a player who has never been online has none, and sees no bar.</summary>
+    public void ShowRestOfDay(long currentTime)
+    {
+        StopCountDown();
+        if (PlayerTime.IsKnown(currentTime)) SetTimeADay(currentTime);
+    }
+
     /// <summary>
     /// Counts down some seconds. With a callback this replaces a running countdown; without, it leaves one running.
     /// </summary>

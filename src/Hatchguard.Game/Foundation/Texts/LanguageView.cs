@@ -28,8 +28,7 @@ public sealed class LanguageView : Component, IListSource
 
     Component IListSource.GetCellView(int dataIndex)
     {
-        var row = list.TakeCell(LoadResourceController.GetLanguageSubView());
-        row.Owner.Name = $"Cell {dataIndex}";
+        var row = list.TakeCell(LoadResourceController.GetLanguageSubView(), dataIndex);
         row.SetData(Languages[dataIndex], Pick);
         return row;
     }

@@ -1,7 +1,7 @@
 namespace Hatchguard.Game.Meta;
 
 /// <summary>A tier's rewards on one track: locked, waiting to be claimed, or claimed.</summary>
-public abstract class BaseBattlePassView : Component
+public abstract class BaseBattlePassView(BattlePassType type) : Component
 {
     /// <summary>The look of rewards that wait to be claimed.</summary>
     public required SceneObject normal;
@@ -10,9 +10,7 @@ public abstract class BaseBattlePassView : Component
     public required SceneObject lockView;
     public required SceneObject rewardAnchor;
     public required Button claimBtn;
-    public required BattlePassType type;
-
-    private readonly ViewList<IconView> rewardList = new();
+private readonly ViewList<IconView> rewardList = new();
     private int mileStone;
     private BattlePassData? data;
 
@@ -29,7 +27,6 @@ public abstract class BaseBattlePassView : Component
     public virtual void SetData(BattlePassData data, int mileStone)
     {
         (this.data, this.mileStone) = (data, mileStone);
-        rewardList.ShowRewards(Rewards, rewardAnchor);
         UpdateStatus();
     }
 
@@ -49,12 +46,12 @@ public abstract class BaseBattlePassView : Component
         normal.IsActive = !IsClaimed && IsReached;
         lockView.IsActive = !IsClaimed && !IsReached;
         claimed.IsActive = IsClaimed;
-        foreach (var icon in rewardList) icon.SetActiveIconTick(IsClaimed);
+        rewardList.ShowRewards(Rewards, rewardAnchor, IsClaimed);
     }
 
     protected override void OnCreated() => claimBtn.Clicked += OnClaim;
 }
 
-public sealed class BasicBattlePassView : BaseBattlePassView;
+public sealed class BasicBattlePassView() : BaseBattlePassView(BattlePassType.Basic);
 
-public sealed class PremiumBattlePassView : BaseBattlePassView;
+public sealed class PremiumBattlePassView() : BaseBattlePassView(BattlePassType.Premium);

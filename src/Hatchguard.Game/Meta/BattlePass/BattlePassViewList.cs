@@ -21,12 +21,12 @@ public sealed class BattlePassViewList : Component
     }
 
     /// <summary>Scrolls past the tiers that are done with, but for the last of them.</summary>
-    public void ScrollToNextPrize() => UtilityManager.Run(ScrollOnceLaidOut());
+    public void ScrollToNextPrize() => this.RunOnHost(ScrollOnceLaidOut());
 
     private IEnumerable<Wait> ScrollOnceLaidOut()
     {
         yield return Wait.NextFrame;
-        if (!this.Exists() || viewList.Count == 0) yield break;
+        if (viewList.Count == 0) yield break;
 
         var passed = Math.Max(viewList.TakeWhile(tier => tier.IsFullyClaimed).Count() - 1, 0);
         scroller.ScrollTo(scroller.ContentLength * passed / viewList.Count);

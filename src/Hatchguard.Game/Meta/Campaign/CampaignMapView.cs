@@ -3,6 +3,9 @@ namespace Hatchguard.Game.Meta;
 /// <summary>A map's card in the picker: its land, how far the player is with it, and what can be won there.</summary>
 public sealed class CampaignMapView : Component
 {
+    private static readonly Color OpenTint = Color.Hex("#FFFFFF");
+    private static readonly Color LockedTint = Color.Hex("#808080");
+
     public required Image icon;
     public required Image iconLock;
     public required Image iconCompleted;
@@ -18,11 +21,12 @@ public sealed class CampaignMapView : Component
     {
         var state = map.GetState();
         icon.Picture = LoadResourceController.GetCampaignMapIcon(map.mapId);
-        icon.Color = Color.Hex(state == MapState.Lock ? "#808080" : "#FFFFFF");
+        icon.Color = state == MapState.Lock ? LockedTint : OpenTint;
         iconLock.Owner.IsActive = localizeMap.Owner.IsActive = state == MapState.Lock;
         iconCompleted.Owner.IsActive = state == MapState.Completed;
         mapLengthText.Value = string.Format(R.campaign.card_length, map.stageList.Count);
         localizeMap.Value = string.Format(R.campaign.clear_chapter, map.mapId - 1);
-        iconViews.ShowRewards(mapUnlock.GetMapUnlockData(map.mapId)?.rewards ?? [], unlockAnchor);
+        var mapUnlockData = mapUnlock.GetMapUnlockData(map.mapId);
+        iconViews.ShowRewards(mapUnlockData?.rewards ?? [], unlockAnchor);
     }
 }

@@ -36,7 +36,7 @@ public sealed class CampaignStageView : Component
             return;
         }
 
-        money.SubOne((MoneyType)cost.id, cost.number);
+        money.SubOne(cost);
         var result = new BattleResultProperties(int.IsEvenInteger(Dice.Range(0, Outcomes)), data, "1", "1", "1", "1");
         UIFrame.Required.Close(WindowIds.StageCampaign);
         UIFrame.Required.ShowPanel(PanelIds.BattleResultCampaign, result);

@@ -37,13 +37,7 @@ public sealed class UIModuleResultCampaign : APanelController<BattleResultProper
             playerCampaign.SetLastStagePass(Properties.stagePlay.stage);
     }
 
-    public void OnClickAds()
-    {
-        if (AdsManager.instance is { } ads && ads.IsVideoRewardReady())
-            ads.ShowRewardedVideo(GrantAdBonus);
-        else
-            Popup.Notice(R.campaign.no_video);
-    }
+    public void OnClickAds() => Popup.Video(GrantAdBonus);
 
     public void OnClickHome()
     {

@@ -50,8 +50,7 @@ public sealed class UIModuleStageCampaign : AWindowController<CampaignMapConfig>
 
     Component IListSource.GetCellView(int dataIndex)
     {
-        var cell = scroller.TakeCell(stageViewTemplate);
-        cell.Owner.Name = $"Cell {dataIndex}";
+        var cell = scroller.TakeCell(stageViewTemplate, dataIndex);
         cell.SetData(_data[dataIndex]);
         return cell;
     }

@@ -29,12 +29,8 @@ public sealed class CompanionBuffView : Component
         SetupUI();
     }
 
-    public void SetupIconViews()
-    {
-        iconViews.ShowRewards(companionBuffData.rewards, rewardAnchor);
-        foreach (var icon in iconViews)
-            icon.SetActiveIconTick(companionBuffData.IsReceived());
-    }
+    public void SetupIconViews() =>
+        iconViews.ShowRewards(companionBuffData.rewards, rewardAnchor, companionBuffData.IsReceived());
 
     public void SetupUI()
     {

@@ -14,7 +14,7 @@ public sealed class DailyCardView : Component
 
     private DailyCardData data = new();
 
-    private static PlayerDailyCard PlayerCard => DataPlayer.GetModule<PlayerDailyCard>();
+    private static PlayerDailyCard playerCard => DataPlayer.GetModule<PlayerDailyCard>();
 
     public void SetData(int id, DailyCardData data)
     {
@@ -28,7 +28,7 @@ public sealed class DailyCardView : Component
         iconView.SetData(hero);
         heroName.Value = IconView.NameOf(hero);
         moneyBarView.SetPrice(data.GetRequire());
-        hide.IsActive = PlayerCard.SlotIsBought(id);
+        hide.IsActive = playerCard.SlotIsBought(id);
         buyBtn.Owner.IsActive = !hide.IsActive;
     }
 
@@ -36,13 +36,13 @@ public sealed class DailyCardView : Component
     {
         var money = DataPlayer.GetModule<PlayerMoney>();
         var price = data.GetRequire();
-        if (PlayerCard.SlotIsBought(id) || !money.IsEnoughMoney(price, showPopup: true))
+        if (playerCard.SlotIsBought(id) || !money.IsEnoughMoney(price, showPopup: true))
             return;
 
-        PlayerCard.AddSlotBuy(id, isBuy: true);
+        playerCard.AddSlotBuy(id, isBuy: true);
         DataPlayer.GetModule<PlayerCharacter>().AddCharacter(CharacterResource.CreateInstance(data.reward));
         UpdateView();
-        money.SubOne((MoneyType)price.id, price.number);
+        money.SubOne(price);
         Popup.Rewards(data.reward);
         this.PushEvent(EventTracking.shop_click, new TrackingShopClick(idPack: id, idHero: data.reward.resId));
     }

@@ -63,9 +63,5 @@ public sealed class DailyRewardView : Component
         timeCountDownAction?.Invoke(day.id - 1, lastOnline, completed: IsReceived() && maxDay == day.id, timeAnchor);
     }
 
-    private void SetupIconViews()
-    {
-        iconViews.ShowRewards(GetRewards(), rewardAnchor);
-        foreach (var icon in iconViews) icon.SetActiveIconTick(IsReceived());
-    }
+    private void SetupIconViews() => iconViews.ShowRewards(GetRewards(), rewardAnchor, IsReceived());
 }

@@ -23,13 +23,7 @@ public sealed class UIModuleDailyCard : Component
             offer.dataCards, LoadResourceController.GetDailyCardView(), parent, (view, card, slot) => view.SetData(slot, card));
     }
 
-    public void UpdateTime()
-    {
-        var now = DataPlayer.GetModule<PlayerTime>().GetCurrentTime();
-        timeView.StopCountDown();
-        if (PlayerTime.IsKnown(now))
-            timeView.SetTimeADay(now);
-    }
+    public void UpdateTime() => timeView.ShowRestOfDay(DataPlayer.GetModule<PlayerTime>().GetCurrentTime());
 
     protected override void OnCreated() => this.RegisterListener(EventID.DailyCardReset, (_, _) =>
     {

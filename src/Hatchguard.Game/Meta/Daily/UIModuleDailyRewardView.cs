@@ -36,15 +36,14 @@ public sealed class UIModuleDailyRewardView : APanelController, IListSource
 
     public Component GetCellView(int dataIndex)
     {
-        var cell = scroller.TakeCell(viewTemplate);
-        cell.Owner.Name = $"Cell {dataIndex}";
+        var cell = scroller.TakeCell(viewTemplate, dataIndex);
         cell.SetupView(_data[dataIndex], UpdateTimeView, _data.Length);
         return cell;
     }
 
     /// <summary>Moves the one countdown to a cell, once the list has finished handing out its cells.</summary>
     public void UpdateTimeView(int day, long time, bool completed, SceneObject parent) =>
-        UtilityManager.Run(PlaceCountdown(day, time, completed, parent));
+        this.RunOnHost(PlaceCountdown(day, time, completed, parent));
 
     /// <summary>Opens the next day at once; for developers.</summary>
     public void SetupFinishDay()
@@ -75,9 +74,9 @@ public sealed class UIModuleDailyRewardView : APanelController, IListSource
     private IEnumerable<Wait> PlaceCountdown(int day, long time, bool completed, SceneObject parent)
     {
         yield return Wait.EndOfFrame;
-        if (timeBarView.OrNone() is not { } countdown) yield break;
+        if (timeBarView is not { } countdown) yield break;
 
-        if (completed || day >= _data.Length || !PlayerTime.IsKnown(time))
+        if (completed || day >= _data.Length)
         {
             countdown.StopCountDown();
             yield break;
@@ -85,6 +84,6 @@ public sealed class UIModuleDailyRewardView : APanelController, IListSource
 
         countdown.Owner.SetParent(parent);
         countdown.Owner.LocalPosition = Vector2.Zero;
-        countdown.SetTimeADay(time);
+        countdown.ShowRestOfDay(time);
     }
 }

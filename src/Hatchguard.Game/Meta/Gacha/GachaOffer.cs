@@ -17,7 +17,7 @@ public abstract class GachaOffer : Component
 
     protected static bool CanAfford(Reward cost) => playerMoney.IsEnoughMoney(cost.GetResource(), showPopup: true);
 
-    protected static void Charge(Reward cost) => playerMoney.SubOne((MoneyType)cost.resId, cost.resNumber);
+    protected static void Charge(Reward cost) => playerMoney.SubOne(cost.GetResource());
 
     protected override void OnCreated()
     {

@@ -50,7 +50,7 @@ public sealed class IconViewInGacha : IconView
     public void Fly(Vector2 target, float scale)
     {
         this.target = target;
-        UtilityManager.Run(FlyAndFlip(scale)).During(Owner.Life);
+        this.RunOnHost(FlyAndFlip(scale));
     }
 
     public void Open()

@@ -51,8 +51,7 @@ public sealed class UIGachaLayout : GachaOffer
             return;
 
         timeGacha1.Value = TimeUtils.ToTimeSpanString(seconds);
-        timeCountDownGacha1 = UtilityManager.Run(TimeUtils.TimeCountDown(timeGacha1, seconds, () => UpdateView(pack)))
-            .During(Owner.Life);
+        timeCountDownGacha1 = this.RunOnHost(TimeUtils.TimeCountDown(timeGacha1, seconds, () => UpdateView(pack)));
     }
 
     private void Pull(Func<GachaData, Reward> costOf, Func<GachaData, Reward[]> draw)

@@ -66,7 +66,7 @@ public sealed class UIOpenGachaShop : APanelController<OpenGachaProperties>
         Properties.gachaAction(rewards);
 
         opening?.Stop();
-        opening = UtilityManager.Run(PlayOpening()).During(Owner.Life);
+        opening = this.RunOnHost(PlayOpening());
     }
 
     private void InitOrUpdateView(Reward[] draw)

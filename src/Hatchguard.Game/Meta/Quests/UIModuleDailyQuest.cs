@@ -42,8 +42,7 @@ public sealed class UIModuleDailyQuest : Component, IListSource
 
     public Component GetCellView(int dataIndex)
     {
-        var cell = scroller.TakeCell(LoadResourceController.GetDailyQuestView());
-        cell.Owner.Name = $"Cell {dataIndex}";
+        var cell = scroller.TakeCell(LoadResourceController.GetDailyQuestView(), dataIndex);
         cell.SetData(_data[dataIndex], ReloadData, dataIndex);
         return cell;
     }

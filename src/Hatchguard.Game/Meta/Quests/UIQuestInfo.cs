@@ -38,13 +38,13 @@ public required Text title;
         achievementAction?.Invoke();
     }
 
-    /// <summary>A player who has never been online has no day to count down.</summary>
     public void SetTime(bool isEnable)
     {
-        var lastOnline = DataPlayer.GetModule<PlayerTime>().GetLastTimeOnline();
-        var isShown = isEnable && PlayerTime.IsKnown(lastOnline);
-        timeContainer.Owner.IsActive = timeBar.Owner.IsActive = isShown;
-        if (isShown) timeBar.SetTimeADay(lastOnline);
+        if (isEnable)
+            timeBar.ShowRestOfDay(DataPlayer.GetModule<PlayerTime>().GetLastTimeOnline());
+        else
+            timeBar.StopCountDown();
+        timeContainer.Owner.IsActive = timeBar.Owner.IsActive;
     }
 
     public void SetTitle(string title) => this.title.Value = title;

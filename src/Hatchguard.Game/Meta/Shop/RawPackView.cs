@@ -31,13 +31,7 @@ public class RawPackView() : PackView(ShopEnum.RAW_PACK)
         boughtCountTxt?.Value = $"{playerShop.GetBoughtCount(ShopEnum.RAW_PACK, id)}";
     }
 
-    public virtual void OnClickFreeBtn()
-    {
-        if (AdsManager.instance is { } ads && ads.IsVideoRewardReady())
-            ads.ShowRewardedVideo(OnVideoWatched);
-        else
-            Popup.Notice(R.shop.no_video);
-    }
+    public virtual void OnClickFreeBtn() => Popup.Video(OnVideoWatched);
 
     protected override void SetupIcon(int id) => icon.Picture = LoadResourceController.GetRawPackIcon(id);
 

@@ -26,7 +26,7 @@ public sealed class StaminaPackView : RawPackView
             return;
         base.OnClickTake();
         this.PushEvent(EventTracking.button_click);
-        money.SubOne((MoneyType)resource.id, resource.number);
+        money.SubOne(resource);
     }
 
     protected override void SetupIcon(int id) => icon.Picture = LoadResourceController.GetStaminaPackIcon(id);

@@ -6,15 +6,17 @@ public abstract class TutorialData(TutorialStep step) : Component
     /// <summary>Gives the screen that the lesson is about the time to arrive.</summary>
     private const float SetupDelay = 0.3f;
 
+    private bool isDone;
+
     public int Order => (int)step;
 
     /// <summary>Finishing the lesson saves the next as the one to resume with.</summary>
     public bool IsDone
     {
-        get;
+        get => isDone;
         set
         {
-            field = value;
+            isDone = value;
             if (value)
                 DataPlayer.GetModule<PlayerTutorial>().SetStep(Order + 1);
         }

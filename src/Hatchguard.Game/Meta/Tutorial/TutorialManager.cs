@@ -9,9 +9,11 @@ public sealed class TutorialManager : Component
     /// <summary>The darkening.</summary>
     public required SceneObject bg;
 
+    private TutorialData? currentTutorial;
+
     public static TutorialManager? Instance => Sole<TutorialManager>.Instance;
 
-    public TutorialData? CurrentTutorial { get; private set; }
+    public TutorialData? CurrentTutorial => currentTutorial;
 
     private static PlayerTutorial Progress => DataPlayer.GetModule<PlayerTutorial>();
 
@@ -30,7 +32,8 @@ public sealed class TutorialManager : Component
     {
         if (LoadResourceController.GetTutorialWithStep(Order)?.Instantiate(Owner) is not { } lesson)
             return null;
-        if (!lesson.CanTut())
+        var isTut = lesson.CanTut();
+        if (!isTut)
         {
             lesson.Owner.Destroy();
             return null;
@@ -43,14 +46,14 @@ public sealed class TutorialManager : Component
 
     public void SetNextTutorial(int CurOrder)
     {
-        CurrentTutorial = GetTutorialByOrder(CurOrder);
-        if (CurrentTutorial is null)
+        currentTutorial = GetTutorialByOrder(CurOrder);
+        if (currentTutorial is null)
             CompletedAllTutorials();
     }
 
     public void CompletedTutorial()
     {
-        if (CurrentTutorial is not { } lesson)
+        if (currentTutorial is not { } lesson)
             return;
         lesson.Owner.IsActive = false;
         SetNextTutorial(lesson.Order + 1);
@@ -60,5 +63,5 @@ public sealed class TutorialManager : Component
 
     protected override void OnStarted() => Setup();
 
-    protected override void OnUpdate() => CurrentTutorial?.CheckIfHappening();
+    protected override void OnUpdate() => currentTutorial?.CheckIfHappening();
 }

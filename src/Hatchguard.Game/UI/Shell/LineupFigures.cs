@@ -19,7 +19,7 @@ public sealed class LineupFigures : Component
             if (hero is null || hero.id == shownIds[slot])
                 continue;
             shownIds[slot] = hero.id;
-            figures[slot].Rig = Rig.At($"Heroes/{hero.id}");
+            figures[slot].Rig = LoadResourceController.GetHeroRig(hero.id);
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class UICenterWorld : Component
 
     private static CampaignConfigCollection campaignCollection => LoadResourceController.GetCampaignConfigCollection();
     private static PlayerCampaign playerCampaign => DataPlayer.GetModule<PlayerCampaign>();
-    private static PlayerMoney Money => DataPlayer.GetModule<PlayerMoney>();
+    private static PlayerMoney playerMoney => DataPlayer.GetModule<PlayerMoney>();
 
     /// <summary>Looks up the stage to play and what it costs.</summary>
     public void InitData()
@@ -44,7 +44,7 @@ public sealed class UICenterWorld : Component
 
     public void OnClickCampaign()
     {
-        if (Money.IsEnoughMoney(require, showPopup: true))
+        if (playerMoney.IsEnoughMoney(require, showPopup: true))
             UIFrame.Required.ShowPanel(PanelIds.Foundation, new FoundationProperties(Fight));
     }
 
@@ -59,7 +59,7 @@ public sealed class UICenterWorld : Component
 
     private void Fight()
     {
-        Money.SubOne((MoneyType)require.id, require.number);
+        playerMoney.SubOne(require);
         this.ShowLoading(GameConstant.GAME_PLAY);
         this.PushEvent(EventTracking.stage_start);
     }

@@ -17,7 +17,7 @@ public sealed class UITopHomeMain : Component
         moneyBarContainer.IsActive = true;
         setting.Clicked += () => UIFrame.Required.ShowPanel(PanelIds.Setting);
         if (!IsStaminaFull)
-            UtilityManager.Run(CountDownOnceTimeIsKnown()).During(Owner.Life);
+            this.RunOnHost(CountDownOnceTimeIsKnown());
     }
 
     /// <summary>Counts down to the next refill, and again after each until the stamina is full.</summary>

@@ -42,10 +42,3 @@ public class IconView : Component
         _ => null,
     } ?? 0;
 }
-
-/// <summary>The row of reward icons that many cards and popups have.</summary>
-public static class RewardIcons
-{
-    public static void ShowRewards(this ViewList<IconView> iconViews, IEnumerable<Reward> rewards, SceneObject anchor) =>
-        iconViews.Show(rewards, LoadResourceController.GetIconView(), anchor, (view, each) => view.SetData(each.GetResource()));
-}

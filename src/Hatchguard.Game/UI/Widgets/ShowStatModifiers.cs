@@ -20,7 +20,7 @@ public sealed class ShowStatModifiers : Component
         Owner.IsActive = true;
 
         statViews.Show(stats, LoadResourceController.GetStatModifierView(), statAnchor, (view, stat) => view.SetData(stat));
-        fly = UtilityManager.Run(Fly()).During(Owner.Life);
+        fly = this.RunOnHost(Fly());
     }
 
     private IEnumerable<Wait> Fly()

@@ -33,7 +33,7 @@ public sealed class Snap : Component
     public void SetupSnap(Action? onSelected)
     {
         callback = onSelected;
-        UtilityManager.Run(StartOnceLaidOut()).During(Owner.Life);
+        this.RunOnHost(StartOnceLaidOut());
     }
 
     /// <summary>Takes in the cards that are new to it, and starts.</summary>

@@ -36,7 +36,8 @@ public sealed class StarConfig : StarRows
     public const float MAX_WIDTH = 270;
     public const float STAR_DISTANCE = 47;
 
-    protected override Vector2 SizeOf(SceneObject line, int missingStars) => line.Size with { X = MAX_WIDTH - STAR_DISTANCE * missingStars };
+    protected override Vector2 SizeOf(SceneObject line, int missingStars) =>
+        line.Size with { X = MAX_WIDTH - STAR_DISTANCE * missingStars };
 }
 
 /// <summary>A hero's stars one above the other, with its faction and role, in battle.</summary>
@@ -52,5 +53,6 @@ public sealed class StarConfigHeight : StarRows
 
     public void SetRole(int role) => roleImage.Picture = LoadResourceController.GetRoleHeroIcon(role);
 
-    protected override Vector2 SizeOf(SceneObject line, int missingStars) => line.Size with { Y = MAX_HEIGHT - STAR_DISTANCE * missingStars };
+    protected override Vector2 SizeOf(SceneObject line, int missingStars) =>
+        line.Size with { Y = MAX_HEIGHT - STAR_DISTANCE * missingStars };
 }

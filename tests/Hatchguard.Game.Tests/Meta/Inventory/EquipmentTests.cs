@@ -1,4 +1,4 @@
-using static Hatchguard.Game.Tests.Meta.Inventory.Belongings;
+using static Hatchguard.Game.Tests.Meta.Belongings;
 
 namespace Hatchguard.Game.Tests.Meta.Inventory;
 
@@ -88,7 +88,7 @@ public sealed class EquipmentTests
     {
         using var game = TestGame.PastTutorial(() =>
         {
-            SetCoins(coins);
+            SetBalance(MoneyType.Coin, coins);
             GiveItem(2002, isAtCap ? LoadResourceController.GetUpgradeItemCollection().dataGroups.GetMaxLevel(rarity: 2) : 0);
         });
         var level = game.Bag[0].level;

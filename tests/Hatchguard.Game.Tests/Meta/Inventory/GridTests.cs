@@ -1,4 +1,4 @@
-using static Hatchguard.Game.Tests.Meta.Inventory.Belongings;
+using static Hatchguard.Game.Tests.Meta.Belongings;
 
 namespace Hatchguard.Game.Tests.Meta.Inventory;
 
@@ -55,6 +55,17 @@ public sealed class GridTests
 
         game.Tap("weapon_slot").Tap("equip_button").Wait(0.3f);
         Assert.Equal(1, InReadingOrder(game).IndexOf(worn) / UIModuleInventoryView.COLUMN);
+    }
+
+    [Fact]
+    public void A_fresh_cell_marks_a_merge_material_the_first_time_that_it_is_drawn()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Bag[0].isEquipUpgradeItem = true;
+
+        game.Tap("tab_merge").WaitUntil(() => game.ItemCells().Any());
+
+        Assert.Same(game.Bag[0], game.ItemCells().Single(cell => cell.hide!.IsActive).itemResource);
     }
 
     private static TestGame WithFullBag() => TestGame.PastTutorial(() =>

@@ -1,4 +1,4 @@
-using static Hatchguard.Game.Tests.Meta.Inventory.Belongings;
+using static Hatchguard.Game.Tests.Meta.Belongings;
 
 namespace Hatchguard.Game.Tests.Meta.Inventory;
 
@@ -49,7 +49,7 @@ public sealed class HeroLevelTests
     {
         using var game = TestGame.PastTutorial(() =>
         {
-            SetCoins(coins);
+            SetBalance(MoneyType.Coin, coins);
             var needed = LoadResourceController.GetCharacterLevelCollection().GetCharacterLevelData(2)!.fragment;
             ChangeSplash(hero => hero.Set(needed - 1));
         });

@@ -1,4 +1,4 @@
-using static Hatchguard.Game.Tests.Meta.Inventory.Belongings;
+using static Hatchguard.Game.Tests.Meta.Belongings;
 
 namespace Hatchguard.Game.Tests.Meta.Inventory;
 

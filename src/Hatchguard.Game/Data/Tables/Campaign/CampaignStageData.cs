@@ -13,12 +13,14 @@ public sealed class CampaignStageData
     public int stage;
     public Reward[] rewards = [];
 
+    private static CampaignRequireConfigCollection requireCollection =>
+        LoadResourceController.GetCampaignRequireConfigCollection();
+
     /// <summary>The stage's place in its map, counted from 1.</summary>
     public static int GetStageIndex(int stage) => stage % CampaignMapConfig.StageIdsPerMap;
 
     public Resource GetEntryCost() =>
-        LoadResourceController.GetCampaignRequireConfigCollection().GetCampaignRequireData(stage)?.require.GetResource()
-        ?? Resource.Money(MoneyType.Stamina, 0);
+        requireCollection.GetCampaignRequireData(stage)?.require.GetResource() ?? Resource.Money(MoneyType.Stamina, 0);
 
     /// <summary>A loss at the front of the campaign pays in full; on a stage that lies behind the player it pays less.</summary>
     public Reward[] GetRewardsOfLoss() => GetState() == StageState.Completed

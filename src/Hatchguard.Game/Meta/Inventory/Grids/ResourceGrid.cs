@@ -74,9 +74,6 @@ public abstract class ResourceGrid<TResource, TData, TRow> : Component, IListSou
     protected void ShowFromTheTop()
     {
         masterScroller.NormalizedPosition = 0;
-        RunOnHost(_ReloadDataWithUpdate());
+        this.RunOnHost(_ReloadDataWithUpdate());
     }
-
-    /// <summary>A reload begun just before the screen closes still ends, unless the scene goes too.</summary>
-    protected void RunOnHost(IEnumerable<Wait> reload) => UtilityManager.Run(reload).During(Owner.Life);
 }

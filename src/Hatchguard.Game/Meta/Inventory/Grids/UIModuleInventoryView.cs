@@ -17,10 +17,10 @@ public class UIModuleInventoryView : ResourceGrid<ItemResource, InventoryItemCon
 
     public void InitData() => ShowFromTheTop();
 
-    public void ReloadData() => RunOnHost(_ReloadDataWithUpdate());
+    public void ReloadData() => this.RunOnHost(_ReloadDataWithUpdate());
 
     /// <summary>Reloads with the item in the second row in sight, or from the top when the bag doesn't hold it.</summary>
-    public void ReloadDataWithInventoryId(int inventoryId) => RunOnHost(_ReloadDataAndJumping(inventoryId));
+    public void ReloadDataWithInventoryId(int inventoryId) => this.RunOnHost(_ReloadDataAndJumping(inventoryId));
 
     protected override void OnCreated()
     {

@@ -63,7 +63,7 @@ public sealed class UIModuleEquipmentUpgradeItem : UIModuleEquipmentView
         this.PushEvent(EventTracking.button_click);
         pretend.IsActive = true;
         upgradeBtn.Owner.IsActive = false;
-        UtilityManager.Run(PlayMerge()).During(Owner.Life);
+        this.RunOnHost(PlayMerge());
     }
 
     public void OnClickFilterBtn()

@@ -13,7 +13,7 @@ public sealed class UIModuleUpgradeItem : AWindowController<SlideProperty>
     protected override void OnCreated()
     {
         base.OnCreated();
-        equipmentView.OnRightClickEvent = Unequip;
+        equipmentView.OnRightClickEvent = EquipmentOnClickItem;
         equipmentView.SetupReloadData(inventoryView.ReloadData);
         inventoryView.OnRightClickEvent = InventoryOnClickItem;
     }
@@ -32,6 +32,8 @@ public sealed class UIModuleUpgradeItem : AWindowController<SlideProperty>
         else
             Equip(item);
     }
+
+    private void EquipmentOnClickItem(ItemResource item) => Unequip(item);
 
     private Action ScrollTo(ItemResource item) => () => inventoryView.ReloadDataWithInventoryId(item.inventoryId);
 }

@@ -1,4 +1,4 @@
-namespace Hatchguard.Game.Tests.Meta.Inventory;
+namespace Hatchguard.Game.Tests.Meta;
 
 /// <summary>Arranges a profile before its game starts, and reads it afterwards.</summary>
 internal static class Belongings
@@ -15,7 +15,10 @@ internal static class Belongings
         DataPlayer.GetModule<PlayerInventory>().AddNewItem(item);
     }
 
-    public static void SetCoins(long coins) => DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.Coin, coins);
+    public static void SetBalance(MoneyType currency, long amount) =>
+        DataPlayer.GetModule<PlayerMoney>().SetOne(currency, amount);
+
+    public static void PassStage(int stage) => DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(stage);
 
     extension(TestGame game)
     {
