@@ -9,7 +9,7 @@ public sealed class QuestBusTests
     [InlineData(SubjectType.Gacha, QuestType.GACHA)]
     public void A_report_advances_only_its_own_quests_and_a_claim_outlasts_further_reports(SubjectType subject, QuestType type)
     {
-        using var game = new TestGame(new TestSetup { Scene = null, Prepare = _ => PublisherService.Register() });
+        using var game = Data.Profile.Play();
         var rows = LoadResourceController.GetDailyQuestCollection().dataGroups;
         var quest = rows.First(row => row.type == (int)type);
 

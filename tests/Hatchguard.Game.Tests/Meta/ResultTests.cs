@@ -84,7 +84,7 @@ public sealed class ResultTests
             var bonus = row.Rewards.First(reward => reward.resType == (int)ResourceType.MoneyType);
             var expected = game.Balance((MoneyType)bonus.resId) + bonus.resNumber;
 
-            game.Tap("ads_button").Wait(3).Tap("ad_close_button").CloseRewards();
+            game.Tap("ads_button").Wait(HouseAds.VideoSeconds).Tap("ad_close_button").CloseRewards();
 
             Assert.Equal(expected, game.Balance((MoneyType)bonus.resId));
         }

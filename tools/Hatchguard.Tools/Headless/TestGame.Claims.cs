@@ -1,5 +1,6 @@
 namespace Hatchguard.Tools;
 
+// Taking prizes.
 public sealed partial class TestGame
 {
     private const string RewardToast = "ui_show_reward";

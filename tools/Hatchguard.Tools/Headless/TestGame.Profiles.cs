@@ -42,6 +42,10 @@ public sealed partial class TestGame
     /// <summary>Waits until the home is there and no loading screen covers it.</summary>
     public TestGame WaitForHome() => WaitForScene(GameConstant.MAIN_UI).WaitOutLoading();
 
+    /// <summary>Waits until the loading screen is gone and the player can act again.</summary>
+    public TestGame WaitOutLoading() =>
+        WaitUntil(() => UILoading.instance is not { Owner.IsActive: true }, what: "the end of the loading screen");
+
     private static void SkipTutorial() => DataPlayer.GetModule<PlayerTutorial>().SetStep((int)TutorialStep.Merge + 1);
 
     private static TestGame AtHome(TestSetup setup, Action arrange)

@@ -8,8 +8,6 @@ public enum SoundUI
     SFX_UI_SELECT = 1,
     SFX_UI_POPUP_CLOSE = 2,
     SFX_UI_POPUP_OPEN = 3,
-    SFX_UI_CHEST_OPEN = 4,
-    SFX_UI_CARD_FLIP = 5,
 }
 
 /// <summary>The battle's sounds.</summary>

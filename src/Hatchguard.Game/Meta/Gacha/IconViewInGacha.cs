@@ -57,7 +57,6 @@ public sealed class IconViewInGacha : IconView
     {
         open.IsActive = true;
         close.IsActive = false;
-        SoundManager.instance?.OnPlaySoundUI(SoundUI.SFX_UI_CARD_FLIP);
     }
 
     private IEnumerable<Wait> FlyAndFlip(float scale)

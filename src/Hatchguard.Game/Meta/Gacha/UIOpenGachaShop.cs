@@ -82,7 +82,6 @@ public sealed class UIOpenGachaShop : APanelController<OpenGachaProperties>
     private IEnumerable<Wait> PlayOpening()
     {
         chest.Play(ChestOpens);
-        SoundManager.instance?.OnPlaySoundUI(SoundUI.SFX_UI_CHEST_OPEN);
         yield return Wait.Seconds(SecondsToBurst);
 
         for (var i = 0; i < gachaViews.Count; i++)
