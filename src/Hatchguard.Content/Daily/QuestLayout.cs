@@ -31,7 +31,7 @@ public static class QuestLayout
         return Card(QuestWidth, Height)
             .With(
                 ShiningCard(QuestWidth, Height).As(out var done),
-                SpentCard(QuestWidth, Height).With(Icon("check", 56).At(502, 56)).As(out var claimed),
+                SpentCard(QuestWidth, Height).As(out var claimed),
                 Art("Kit/medallion").Sized(128).Pinned(Align.Left, 22, 4).With(Icon(92).At(0, 3).As(out var icon)),
                 Label().Named("task").Sized(410, 56).Aligned(Align.Left).Pinned(Align.Left, 168, 34).As(out var task),
                 Bar(Hue.Green, 400, 42, out var fill).Pinned(Align.Left, 168, -26)

@@ -10,8 +10,6 @@ public static partial class Kit
 
     public static Button SecondaryButton(string words) => TextButton(Hue.Blue, words);
 
-    public static Button DangerButton(string words) => TextButton(Hue.Red, words);
-
     /// <summary>A square button with a sign on it.</summary>
     public static Button IconButton(string icon, float size = 96, Hue hue = Hue.Blue) =>
         LipButton(hue, Icon(icon, size * 0.62f)).Sized(size);
@@ -43,17 +41,6 @@ public static partial class Kit
         Clickable(Art("Kit/medallion").Sized(136)).With(
             Icon(icon, 104).At(0, 8),
             Paragraph(words, 200, 60, Theme.Small).Aligned(Align.Top).At(0, -74));
-
-    /// <summary>A switch with an object for each of its two looks; a controller shows one of them.</summary>
-    public static Button Toggle(out SceneObject on, out SceneObject off)
-    {
-        on = Art("Kit/toggle_on").Owner;
-        off = Art("Kit/toggle_off").Hidden().Owner;
-        return Clickable(Group(on, off).Named("toggle").Sized(on.Size.X, on.Size.Y));
-    }
-
-    /// <summary>A tab, unselected; a controller gives its <see cref="Button.Face"/> the picture "Kit/tab_on".</summary>
-    public static Button Tab(float width, float height) => Clickable(Surface("tab_off", width, height).Named("tab"));
 
     /// <summary>Makes any piece a button. If it is a picture, it lights up under the pointer.</summary>
     public static Button Clickable(IScenePiece piece, SoundUI sound = SoundUI.SFX_UI_SELECT)

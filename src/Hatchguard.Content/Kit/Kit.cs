@@ -12,9 +12,6 @@ public static partial class Kit
     /// <summary>A group as large as its parent: the root of a screen, or one of its states.</summary>
     public static SceneObject Page(params IEnumerable<IScenePiece> children) => Group(children).Named("page").Stretched();
 
-    /// <summary>Empty room in a row or a column.</summary>
-    public static SceneObject Spacer(float size) => new SceneObject("spacer").Sized(size);
-
     /// <summary>Shows what is measured in world units, such as a rig, on a canvas.</summary>
     public static SceneObject Showcase(float scale, params IEnumerable<IScenePiece> figures) =>
         Group(figures).Named("showcase").Scaled(scale * Screen.UnitsPerWorldUnit);

@@ -9,8 +9,8 @@ public sealed class KitTests
     public void Pinning_and_stretching_measure_inwards_from_the_edges_of_the_parent()
     {
         Group(
-            Spacer(10).Pinned(Align.TopRight, 5, 7).As(out var corner),
-            Spacer(10).Pinned(Align.Bottom, -20, 7).As(out var edge),
+            Group().Sized(10).Pinned(Align.TopRight, 5, 7).As(out var corner),
+            Group().Sized(10).Pinned(Align.Bottom, -20, 7).As(out var edge),
             Group().Stretched(left: 1, top: 2, right: 3, bottom: 4).As(out var filling)).Sized(200, 100);
 
         Assert.Equal(new Rect(new(85, 33), new(95, 43)), corner.WorldBounds);

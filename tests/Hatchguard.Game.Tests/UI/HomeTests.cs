@@ -23,7 +23,8 @@ public sealed class HomeTests
     [Fact]
     public void The_stamina_countdown_starts_over_at_each_refill_and_goes_when_the_bar_is_full()
     {
-        using var game = TestGame.PastTutorial(() => SetBalance(MoneyType.Stamina, Stamina.maxStamina - 2 * Stamina.staminaBonus));
+        using var game = TestGame.PastTutorial(() =>
+            SetBalance(MoneyType.Stamina, Stamina.maxStamina - 2 * Stamina.staminaBonus));
 
         Assert.True(game.Wait(Stamina.timeInterval + 2).Shows("stamina_countdown"));
         var shown = game.TextOf("stamina_countdown");

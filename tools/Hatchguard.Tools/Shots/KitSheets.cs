@@ -35,7 +35,7 @@ internal sealed class KitSheets : IShotList
                 from hue in Enum.GetValues<Hue>()
                 from state in Enum.GetValues<ButtonState>()
                 select ButtonIn(state, hue)),
-            Column(24, [.. Enum.GetValues<Hue>().Select(FilledBar), Switches(), TextBox("Type here", 520)]).At(520, 150),
+            Column(24, [.. Enum.GetValues<Hue>().Select(FilledBar), TextBox("Type here", 520)]).At(520, 150),
             Divider(1600).At(0, -100),
             Row(36,
                 PrimaryButton("Battle!"),
@@ -46,8 +46,6 @@ internal sealed class KitSheets : IShotList
                 SideButton("quests", "Quests").With(Badge()),
                 SideButton("daily_reward", "Daily reward")).At(0, -195),
             Row(
-                Art("Kit/tab_on").Sized(240, 84).With(Label("Heroes")),
-                Tab(240, 84).With(Label("Items").Tinted(Theme.Lilac).At(0, -4)),
                 Pill(240).With(Icon("IconCoins/0", 68).Pinned(Align.Left, -8), Label("12.5K").At(20, 0)),
                 Label("Heading", Theme.Heading),
                 Label("Plain"),
@@ -107,12 +105,5 @@ internal sealed class KitSheets : IShotList
         var bar = Bar(hue, 520, 48 - index * 10, out var fill);
         fill.FillAmount = 1 - index * 0.3f;
         return bar;
-    }
-
-    private static SceneObject Switches()
-    {
-        var switchedOff = Toggle(out var on, out var off);
-        (on.IsActive, off.IsActive) = (false, true);
-        return Row(Icon("sound", 72), Toggle(out _, out _), Icon("music", 72), switchedOff);
     }
 }

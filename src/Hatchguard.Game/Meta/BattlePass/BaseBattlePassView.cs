@@ -10,7 +10,7 @@ public abstract class BaseBattlePassView(BattlePassType type) : Component
     public required SceneObject lockView;
     public required SceneObject rewardAnchor;
     public required Button claimBtn;
-private readonly ViewList<IconView> rewardList = new();
+    private readonly ViewList<IconView> rewardList = new();
     private int mileStone;
     private BattlePassData? data;
 

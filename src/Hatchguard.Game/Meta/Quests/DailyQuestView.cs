@@ -44,7 +44,8 @@ public sealed class DailyQuestView : Component
         InitOrUpdateView();
     }
 
-    public void InitOrUpdateView() => iconViews.ShowRewards(questData?.rewards ?? [], rewardAnchor);
+    public void InitOrUpdateView() =>
+        iconViews.ShowRewards(questData?.rewards ?? [], rewardAnchor, areClaimed: State == QuestState.Claimed);
 
     public void OnCickClaim()
     {

@@ -3,7 +3,7 @@ namespace Hatchguard.Game.Meta;
 /// <summary>The quest panel's header: its title, the time left today and the two tabs.</summary>
 public sealed class UIQuestInfo : TabPair
 {
-public required Text title;
+    public required Text title;
     public required Text timeContainer;
     public required TimeBarView timeBar;
 

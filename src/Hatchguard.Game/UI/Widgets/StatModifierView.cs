@@ -12,6 +12,9 @@ public sealed class StatModifierView : Component
     public required Image increaseImage;
     public required Image decreaseImage;
 
+    private SceneObject increase => increaseImage.Owner;
+    private SceneObject decrease => decreaseImage.Owner;
+
     public void SetData(ItemStat stat)
     {
         SetupDefault();
@@ -22,7 +25,7 @@ public sealed class StatModifierView : Component
         var rounded = (float)(Math.Round(change / Percent, Decimals) * Percent);
         statTxt.Value = $"{(StatType)stat.statType} {(isGain ? "+" : "")}{rounded}";
         statTxt.Color = ColorUtils.GetColorWithHex(isGain ? ColorUtils.Color3 : ColorUtils.Color5);
-        (increaseImage.Owner.IsActive, decreaseImage.Owner.IsActive) = (isGain, !isGain);
+        (increase.IsActive, decrease.IsActive) = (isGain, !isGain);
     }
 
     /// <summary>Undoes a fade.</summary>

@@ -60,12 +60,13 @@ public sealed class GridTests
     [Fact]
     public void A_fresh_cell_marks_a_merge_material_the_first_time_that_it_is_drawn()
     {
-        using var game = TestGame.PastTutorial();
-        game.Bag[0].isEquipUpgradeItem = true;
+        using var game = TestGame.PastTutorial().OpenMerge();
+        GiveItem(4002);
+        game.Bag[^1].isEquipUpgradeItem = true;
 
-        game.Tap("tab_merge").WaitUntil(() => game.ItemCells().Any());
+        game.Find<UIModuleInventoryUpgradeITem>().Refresh();
 
-        Assert.Same(game.Bag[0], game.ItemCells().Single(cell => cell.hide!.IsActive).itemResource);
+        Assert.Same(game.Bag[^1], game.Step().ItemCells().Single(cell => cell.hide!.IsActive).itemResource);
     }
 
     private static TestGame WithFullBag() => TestGame.PastTutorial(() =>
