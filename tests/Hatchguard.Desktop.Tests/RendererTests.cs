@@ -18,12 +18,12 @@ public sealed class RendererTests : IDisposable
     public RendererTests()
     {
         Write("Figures/sheet", """
-            <defs><linearGradient id="skin"><stop stop-color="red"/></linearGradient></defs>
+            <defs><linearGradient id="skin"><stop stop-color="#f00"/></linearGradient></defs>
             <g id="head"><rect x="10" y="20" width="30" height="40" fill="url(#skin)"/></g>
-            <g id="tail"><rect x="60" y="60" width="30" height="30" fill="lime"/></g>
+            <g id="tail"><rect x="60" y="60" width="30" height="30" fill="#0f0"/></g>
             """);
         Write("Portraits/one", """
-            <linearGradient id="skin"><stop stop-color="blue"/></linearGradient>
+            <linearGradient id="skin"><stop stop-color="#00f"/></linearGradient>
             <rect width="100" height="100" fill="url(#skin)"/>
             <use href="../Figures/sheet.svg#head"/>
             """);

@@ -4,6 +4,7 @@ using Hatchguard.Tools;
 var verbs = new RootCommand("Tools for working on Hatchguard.")
 {
     CampaignVerb.Create(),
+    BenchVerb.Create(),
     CheckVerb.Create(),
     HeroesVerb.Create(),
     ShotsVerb.Create(),

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Hatchguard.Desktop.Art;
 
@@ -32,16 +31,7 @@ internal sealed class ArtLibrary(IContentFiles files, OpenSans font)
 
     private Artwork Read(SvgFile file, string? part)
     {
-        using var text = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(SvgExcerpt.Of(file, part, Open)));
-        var frame = file.Frame;
-        using var recorder = new SKPictureRecorder();
-        using var svg = SKSvg.CreateFromStream(text);
-
-        // Recorded anew, so that the drawing outlives the bulky document that it was read from.
-        var recording = recorder.BeginRecording(new SKRect(frame.Min.X, frame.Min.Y, frame.Max.X, frame.Max.Y));
-        recording.Translate(frame.Min.X, frame.Min.Y);
-        svg.Picture?.Playback(recording);
-        var picture = recorder.EndRecording();
-        return new Artwork(frame, canvas => canvas.DrawPicture(picture));
+        var picture = new SvgPainter(Open).Record(file, part);
+        return new Artwork(file.Frame, canvas => canvas.DrawPicture(picture));
     }
 }

@@ -11,6 +11,9 @@ internal sealed class Artwork
 
     private readonly Action<SKCanvas> draw;
 
+    // Without this Skia paints with the oldest vector instructions, whatever the processor has.
+    static Artwork() => SKGraphics.Init();
+
     /// <param name="frame">What is drawn outside of it is cut off.</param>
     /// <param name="draw">Is called from several threads at once.</param>
     public Artwork(Rect frame, Action<SKCanvas> draw)

@@ -3,6 +3,8 @@ namespace Hatchguard.Desktop.Files;
 /// <summary>The folder of the save and the log, which one copy of the game holds for as long as it runs.</summary>
 internal sealed class DataFolder : IDisposable
 {
+    public const string LogName = "game.log";
+
     private readonly FileStream claim;
 
     public DataFolder(string path)
@@ -28,7 +30,7 @@ internal sealed class DataFolder : IDisposable
         }
 
         SavePath = Path.Combine(path, "profile.json");
-        LogPath = Path.Combine(path, "game.log");
+        LogPath = Path.Combine(path, LogName);
         AnalyticsPath = Path.Combine(path, "analytics.jsonl");
     }
 

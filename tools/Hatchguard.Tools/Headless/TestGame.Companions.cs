@@ -18,11 +18,14 @@ public sealed partial class TestGame
     public TestGame Form(CompanionBuff kind, int zone = 0) => Fill(zone, HeroesFor(kind));
 
     /// <summary>Drags the heroes from the bench into a zone's slots, one after another.</summary>
-    public TestGame Fill(int zone, params int[] heroIds)
+    public TestGame Fill(int zone, params int[] heroIds) => Fill(zone, heroIds, star: 1);
+
+    /// <inheritdoc cref="Fill(int, int[])"/>
+    public TestGame Fill(int zone, int[] heroIds, int star)
     {
         foreach (var (place, id) in heroIds.Index())
         {
-            Place("bench_0", id);
+            Place("bench_0", id, star);
             Drag("bench_0", $"slot_{zone * SlotsInAZone + place}");
         }
         return this;

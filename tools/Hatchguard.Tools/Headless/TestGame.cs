@@ -29,6 +29,9 @@ public sealed record TestSetup
     /// <summary>Runs on every launch, once the content is registered and before the first scene.</summary>
     public Action<Engine>? Prepare { get; init; }
 
+    /// <summary>Runs one frame; a watcher can time it or show it.</summary>
+    public Action<Engine> RunFrame { get; init; } = engine => engine.Step();
+
     public static TestSetup BeforeMidnight(int seconds) =>
         new() { Now = new DateTimeOffset(2030, 3, 14, 0, 0, 0, TimeSpan.Zero).AddSeconds(-seconds) };
 }
@@ -75,7 +78,7 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             stepsSinceTimeSet++;
-            Engine.Step();
+            setup.RunFrame(Engine);
             log.ThrowIfErrors();
         }
 

@@ -63,6 +63,7 @@ public sealed class UILoading : Component
         Draw(Complete);
         yield return Wait.Seconds(LingerSeconds);
         Owner.IsActive = false;
+        Log.Info($"Playing {sceneName}.");
     }
 
     private void Draw(int shown)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml.Linq;
 
 namespace Hatchguard.Desktop.Art;
@@ -6,6 +5,16 @@ namespace Hatchguard.Desktop.Art;
 /// <summary>One parsed file of the art, with its elements by id.</summary>
 internal sealed class SvgFile
 {
+    /// <summary>Any other attribute is refused, or the art would look one way in an editor and another in the game.</summary>
+    private static readonly HashSet<string> Understood =
+    [
+        "xmlns", "viewBox", "data-slice", "id", "href", "transform", "opacity", "clip-path",
+        "d", "points", "x", "y", "width", "height", "cx", "cy", "r", "rx", "ry",
+        "fill", "fill-opacity", "fill-rule",
+        "stroke", "stroke-opacity", "stroke-width", "stroke-linecap", "stroke-linejoin", "stroke-dasharray",
+        "x1", "y1", "x2", "y2", "gradientUnits", "gradientTransform", "offset", "stop-color", "stop-opacity",
+    ];
+
     private readonly Dictionary<string, XElement> elements = [];
 
     /// <param name="name">The content file, such as "art/Kit/panel.svg".</param>
@@ -13,16 +22,16 @@ internal sealed class SvgFile
     {
         Name = name;
         Root = XElement.Parse(text);
-        var viewBox = Root.Attribute("viewBox")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        var numbers = Array.ConvertAll(viewBox, number => float.Parse(number, CultureInfo.InvariantCulture));
-        if (numbers is not [var x, var y, var w, var h])
+        if (SvgValues.Numbers(Root.Text("viewBox") ?? "") is not [var x, var y, var w, var h])
             throw new InvalidDataException($"{name}: the viewBox needs four numbers.");
 
         Frame = new Rect(new Vector2(x, y), new Vector2(x + w, y + h));
-        foreach (var element in Root.Descendants())
+        foreach (var element in Root.DescendantsAndSelf())
         {
-            if (element.Attribute("id") is { } id)
-                elements.TryAdd(id.Value, element);
+            if (element.Attributes().FirstOrDefault(each => !Understood.Contains(each.Name.LocalName)) is { } unknown)
+                throw new InvalidDataException($"{name}: the game does not draw {unknown}.");
+            if (element.Text("id") is { } id)
+                elements.TryAdd(id, element);
         }
     }
 

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Hatchguard.Desktop;
+using Hatchguard.Desktop.Art;
+using Hatchguard.Desktop.Audio;
+using Hatchguard.Desktop.Rendering;
+using Hatchguard.Desktop.Windowing;
+using SDL;
+
+namespace Hatchguard.Tools;
+
+/// <summary>Plays in a 1920 x 1080 window with the program's own renderer, warmer and sound: the tour, then the busy battle.</summary>
+internal static class WindowBench
+{
+    private const int SettlingFrames = 2 * Frame.PerSecond;
+    private const int TimedFrames = 5 * Frame.PerSecond;
+    private const int StopsNamed = 3;
+    private const double BytesInAMegabyte = 1024 * 1024;
+
+    public static unsafe Reading[] Run(bool takesTour, bool timesFrames)
+    {
+        var log = new RecordedLog();
+        using var window = new GameWindow(Viewport.Reference, isFullscreen: false, Installation.Art, log);
+        using var audio = AudioDevice.Open(Installation.Files, log);
+        SDL3.SDL_SetRenderVSync(window.Renderer.Handle, 0);
+        window.Open();
+
+        var warmer = new ArtWarmer(Installation.Art);
+        var screen = new TimedScreen(window);
+        using var game = TestGame.Veteran(setup: new TestSetup
+        {
+            ChangeHost = host => host with { Preloader = warmer, Audio = audio?.Mixer },
+            RunFrame = screen.RunFrame,
+        });
+        var readings = new List<Reading>();
+        if (takesTour)
+            readings.Add(WorstOf(new Tour(game, screen)));
+        if (timesFrames)
+            readings.AddRange(TimeBusyFrames(game, screen, window.Renderer));
+        log.ThrowIfErrors();
+        return [.. readings, Figure.Memory.Is(Process.GetCurrentProcess().PeakWorkingSet64 / BytesInAMegabyte)];
+    }
+
+    private static Reading WorstOf(Tour tour)
+    {
+        var stops = tour.Take().OrderDescending().ToList();
+        var worst = stops.Take(StopsNamed).Select(stop => $"{stop.Name} {stop.WorstFrame:0}");
+        return Figure.Debut.Is(stops[0].WorstFrame, string.Join(", ", worst));
+    }
+
+    private static Reading[] TimeBusyFrames(TestGame game, TimedScreen screen, Renderer renderer)
+    {
+        screen.IsOn = false;
+        var battle = new BusyBattle(game.EnterBattle());
+        screen.IsOn = true;
+        var floor = new FloorFrame(renderer);
+        Samples frames = new(), floors = new(), drawCalls = new();
+        for (var frame = -SettlingFrames; frame < TimedFrames; frame++)
+        {
+            screen.Charge(() => battle.KeepUp());
+            game.Step();
+            if (frame < 0)
+                continue;
+
+            // In turns, so that whatever else the machine does weighs on both alike.
+            frames.Add(screen.LastFrame);
+            drawCalls.Add(renderer.Batch.DrawCalls);
+            floor.CopyLastFrame();
+            floors.Time(floor.Show);
+        }
+
+        return
+        [
+            Figure.DrawCalls.Is(drawCalls.Largest),
+            Figure.WholeFrame.Is(frames.Median),
+            Figure.Floor.Is(floors.Median),
+            Figure.OverFloor.Is(frames.Median / floors.Median),
+        ];
+    }
+}
