@@ -122,7 +122,7 @@ public sealed class SaveTests
     public void Heroes_items_and_quests_without_a_row_stay_in_the_save_and_out_of_sight()
     {
         var save = RichSave();
-        save[CHARACTER_DATA] = save[CHARACTER_DATA].Replace("22004", "29999");
+        save[CHARACTER_DATA] = save[CHARACTER_DATA].Replace("22004", "29999").Replace("22001", "200002");
         save[INVENTORY_DATA] = save[INVENTORY_DATA].Replace("1001", "9001").Replace("1002", "9002");
         save[QUEST_DATA] = """{"dailyQuest":{"99":{"progress":0,"state":0,"type":1}}}""";
         using var game = Play(StoreOf(save));
@@ -130,7 +130,7 @@ public sealed class SaveTests
         Reward.RecieveManyRewards([new(1, 2001, 1), new(2, 21001, 1)]);
         PublisherService.NotifyListener(SubjectType.Login);
 
-        Assert.DoesNotContain(Heroes.GetAllCharacter().Concat(Heroes.GetAllHeroFoundationList()), hero => hero.id == 29999);
+        Assert.DoesNotContain(Heroes.GetAllCharacter().Concat(Heroes.GetAllHeroFoundationList()), hero => hero.id is 29999 or 200002);
         Assert.DoesNotContain(Bag.GetItemResources(), item => item.id == 9001);
         Assert.Empty(Bag.GetEquipmentItemWithIdCharacter(21001));
         Assert.Equal(0, Quests.GetProgressWithId(99)!.progress);

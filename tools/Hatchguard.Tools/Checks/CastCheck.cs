@@ -6,8 +6,7 @@ namespace Hatchguard.Tools;
 public sealed class CastCheck : IContentCheck
 {
     /// <summary>The rows of real heroes, without the egg, the nest and the companions' units.</summary>
-    public static IEnumerable<CharacterStatData> Heroes =>
-        GetCharacterStat().dataGroups.Where(row => row.id / GameConstant.CHARACTER_ID_CONSTANT == 2);
+    public static IEnumerable<CharacterStatData> Heroes => GetCharacterStat().dataGroups.Where(row => row.IsHero);
 
     public void Run(Findings findings)
     {

@@ -24,7 +24,11 @@ public static partial class Invariants
         if (running.OfType<Text>().FirstOrDefault(text => MissingText().IsMatch(text.Value)) is { } marked)
             throw new PlayException($"\"{marked.Owner}\" shows \"{marked.Value}\".");
 
-        ExpectOnce(running.OfType<RollSlot>().Select(slot => slot.Ally).OfType<Ally>(), "The board's hero");
+        // Behind the loading screen nothing listens for changes any more.
+        if (!running.OfType<UILoading>().Any() && running.OfType<MoneyBarView>().FirstOrDefault(IsStale) is { } bar)
+            throw new PlayException($"\"{bar.Owner}\" shows {bar.value.Value}, which is not the balance.");
+
+        if (GamePlayController.instance is { fightFinish: false, allySlots.Length: > 0 } battle) CheckBoard(battle, running);
     }
 
     /// <summary>What a player would miss after a restart, a line for each thing. Time alone changes none of it.</summary>
@@ -50,6 +54,25 @@ public static partial class Invariants
         if (lost.Count + gained.Count > 0)
             throw new PlayException($"A restart turned [{string.Join("; ", lost)}] into [{string.Join("; ", gained)}].");
     }
+
+    /// <summary>For a moment at which the pointer holds nothing.</summary>
+    private static void CheckBoard(GamePlayController battle, IReadOnlyList<Component> running)
+    {
+        var seated = running.OfType<RollSlot>().Select(slot => slot.Ally).OfType<Ally>().ToList();
+        ExpectOnce(seated, "The board's hero");
+        if (seated.Concat<Character>(battle.enemyList).FirstOrDefault(unit => !unit.IsDie() && !IsInPlay(unit)) is { } ghost)
+            throw new PlayException($"\"{ghost.Owner}\" lives, but is hidden or has no place or health that is a number.");
+
+        var fighters = battle.allySlots.Select(slot => slot.Ally).OfType<Ally>();
+        if (!fighters.ToHashSet().SetEquals(battle.towerList))
+            throw new PlayException("The heroes who fight are not those who stand on the battlefield.");
+
+        static bool IsInPlay(Character unit) => unit.IsRunning && float.IsFinite(unit.Position.X + unit.Position.Y + unit.GetHp());
+    }
+
+    private static bool IsStale(MoneyBarView bar) =>
+        bar.moneyType is not (MoneyType.None or MoneyType.Exp)
+        && bar.value.Value.Split('/')[0] != UtilityManager.FormatNumber(Money.GetMoney(bar.moneyType).number);
 
     private static List<ItemResource> Worn(CharacterResource hero) => Inventory.GetEquipmentItemWithIdCharacter(hero.id);
 

@@ -1,7 +1,7 @@
 namespace Hatchguard.Game.Data;
 
 /// <summary>The heroes the player owns, the lineup, and the hero that the hero screens show.</summary>
-/// <remarks>A saved hero without a table row stays in the document, but no query returns it.</remarks>
+/// <remarks>A saved hero without a hero's table row stays in the document, but no query returns it.</remarks>
 public sealed class PlayerCharacter
 {
     public const int LineupSize = 5;
@@ -91,7 +91,7 @@ public sealed class PlayerCharacter
     public void Save() => SaveDocument.Save(KeyUtils.CHARACTER_DATA, resourceList);
 
     private static bool HasRow(CharacterResource hero) =>
-        LoadResourceController.GetCharacterStat().GetItemStatDataWithItemId(hero.id) is not null;
+        LoadResourceController.GetCharacterStat().GetItemStatDataWithItemId(hero.id) is { IsHero: true };
 
     private void GrantFirstTimeHeroes()
     {

@@ -10,8 +10,9 @@ public interface ISaveBody
 /// <summary>Bounds for saved numbers: far beyond what play reaches, and far enough from overflow to compute with.</summary>
 internal static class Plausible
 {
-    private const long MaxAmount = 1_000_000_000_000_000;
-    private const int MaxCount = 1_000_000_000;
+    // Not round numbers: a row of nines that loads must have room to grow, or the next save would not load.
+    private const long MaxAmount = 1L << 50;
+    private const int MaxCount = 1 << 30;
     private const int MaxLevel = 1000;
     private const long Year3000 = 32_503_680_000;
 

@@ -8,6 +8,9 @@ public sealed class CharacterStatCollection : RowTable<CharacterStatData>
 
 public sealed class CharacterStatData
 {
+    /// <summary>The first digit of the five in a hero's id.</summary>
+    private const int HeroKind = 2;
+
     public int id;
 
     /// <summary>The mana that a skill needs.</summary>
@@ -34,6 +37,9 @@ public sealed class CharacterStatData
     public int effectPassive;
 
     [NonSerialized] private CharacterStatConfigCollection? statConfigCollection;
+
+    /// <summary>Whether a player can own this one.</summary>
+    public bool IsHero => id / GameConstant.CHARACTER_ID_CONSTANT == HeroKind;
 
     public void SetStatConfigCollection(CharacterStatConfigCollection growth) => statConfigCollection = growth;
 
