@@ -10,7 +10,7 @@ namespace Hatchguard.Desktop.Windowing;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Hatchguard";
-    private const string IconFile = "art/app_icon.svg";
+    public const string IconFile = "art/app_icon.svg";
     private const float ShareOfDesktop = 0.85f;
     private const string NoWindow = "Cannot open a window";
 

@@ -6,13 +6,16 @@ public class Template(string name, Func<SceneObject> build)
     /// <summary>The last segment of the template's path; its instances carry this name.</summary>
     public string Name { get; } = name;
 
-    /// <summary>Puts a new tree into the scene. Its creation hooks have run when this returns.</summary>
-    public SceneObject Instantiate(SceneObject? parent = null)
+    /// <summary>A new tree that is in no scene, so that none of its hooks has run.</summary>
+    public SceneObject Draft()
     {
         var root = build();
         root.Name = Name;
-        return root.Spawn(parent);
+        return root;
     }
+
+    /// <summary>Puts a new tree into the scene. Its creation hooks have run when this returns.</summary>
+    public SceneObject Instantiate(SceneObject? parent = null) => Draft().Spawn(parent);
 }
 
 /// <summary>A template that is known by a component of its root.</summary>

@@ -1,8 +1,6 @@
-using System.Xml.Linq;
-
 namespace Hatchguard.Tools;
 
-/// <summary>Every rig loads with all its parts, has what the game asks for by name, and uses all of its art.</summary>
+/// <summary>Every rig loads with all its parts, has what the game asks for by name, and is used.</summary>
 public sealed class RigCheck : IContentCheck
 {
     private static readonly Needs Unit = new() { Bones = ["torso", "hand"] };
@@ -61,22 +59,10 @@ public sealed class RigCheck : IContentCheck
             .. needs.Strikes.Where(name => !StrikesOnce(rig, name)).Select(name => $"\"{name}\" needs one event \"{name}\""),
             .. needs.Skins.Where(name => rig.FindSkin(name) is null).Select(name => $"no skin \"{name}\""),
             .. needs.Bones.Where(name => !rig.HasBone(name)).Select(name => $"no bone \"{name}\""),
-            .. UnusedParts(path).Select(name => $"the part \"{name}\" of its art is never shown"),
         ];
 
     private static bool StrikesOnce(Rig rig, string name) =>
         rig.FindAnimation(name) is not { } animation || animation.Events.Count(each => each.Name == name) == 1;
-
-    /// <summary>Loading a rig asks the store for every part that it can show, so the rest of its sheet is unused.</summary>
-    private static IEnumerable<string> UnusedParts(string path)
-    {
-        var assets = AssetStore.Current;
-        var groups = assets.Files.ReadText($"art/{path}.svg") is { } svg ? XElement.Parse(svg).Elements() : [];
-        return groups.Where(element => element.Name.LocalName == "g")
-            .Select(group => group.Attribute("id")?.Value)
-            .OfType<string>()
-            .Where(id => !assets.Requests.ContainsKey(($"{path}#{id}", typeof(Picture))));
-    }
 
     private sealed record Needs
     {

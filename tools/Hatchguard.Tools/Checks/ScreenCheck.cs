@@ -1,22 +1,29 @@
 namespace Hatchguard.Tools;
 
-/// <summary>Every screen id and every widget path has its template.</summary>
-public sealed class ScreenCheck : IContentCheck
+/// <summary>Every screen can be reached in every language, and passes its <see cref="Inspection"/> there.</summary>
+public sealed class ScreenCheck(IEnumerable<Visit> visits) : IContentCheck
 {
-    /// <summary>Ids that are set aside; nothing opens them.</summary>
-    private static readonly string[] Reserved = [WindowIds.Recruit, PanelIds.Loading];
+    public ScreenCheck()
+        : this(Visit.All())
+    {
+    }
 
     public void Run(Findings findings)
     {
-        var widgets = PathsOf(typeof(PathUtils))
-            .Where(path => path != PathUtils.WidgetFolder && path.StartsWith(PathUtils.WidgetFolder, StringComparison.Ordinal));
-        foreach (var path in PathsOf(typeof(WindowIds)).Concat(PathsOf(typeof(PanelIds))).Concat(widgets).Except(Reserved))
-        {
-            if (AssetStore.Current.Load<Template>(path) is null)
-                findings.Add($"there is no template at {path}");
-        }
+        var files = AssetStore.Current.Files;
+        var trips = visits.SelectMany(visit => Studio.Languages.Select(language => (visit, language))).ToList();
+        foreach (var fault in trips.AsParallel().SelectMany(trip => FaultsOf(trip.visit, trip.language, files)))
+            findings.Add(fault);
     }
 
-    private static IEnumerable<string> PathsOf(Type constants) =>
-        constants.GetFields().Select(field => field.GetValue(null)).OfType<string>();
+    private static IEnumerable<string> FaultsOf(Visit visit, DeviceLanguage language, IContentFiles files)
+    {
+        var findings = new Findings();
+        findings.Guard(() =>
+        {
+            using var game = visit.Play(new Studio(language, files));
+            foreach (var fault in new Inspection(game).Faults()) findings.Add(fault);
+        });
+        return findings.Faults.Select(fault => $"screen {visit.Name} in {language}: {fault}");
+    }
 }

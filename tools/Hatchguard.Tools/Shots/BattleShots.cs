@@ -1,20 +1,26 @@
 namespace Hatchguard.Tools;
 
 /// <summary>A busy moment on each map, and the board in the player's hand.</summary>
-internal sealed class BattleShots : IShotList
+internal sealed class BattleShots : IShotList, IVisitList
 {
     private const int StagesApart = 1000;
 
     public IEnumerable<Shot> Shots =>
     [
-        new("battle/countdown", () => TestGame.InBattle(summonPoints: 40).Tap("roll_btn").Tap("roll_btn").Wait(1)),
-        new("battle/round_banner", () => TestGame.InBattle().Tap("roll_btn").Wait(GameConstant.TIME_TO_PREPARE + 1)),
-        new("battle/drag", Dragging),
         new("battle/merge", () => Busy(1).Drag("bench_0", "slot_0").Wait(0.15f)),
         new("battle/camera_dragged", () => Busy(1).Drag(new Vector2(1800, 250), new Vector2(700, 250)).Wait(0.5f)),
-        new("battle/quit", () => Busy(1).Tap("back_button").Wait(0.5f)),
         .. Enumerable.Range(1, 6).Select(map => new Shot($"battle/map_{map}", () => Busy(map))),
     ];
+
+    public IEnumerable<Visit> Visits =>
+    [
+        new("battle/countdown", studio => studio.Newcomer().EnterBattle(summonPoints: 40).Roll(2).Wait(1)),
+        new("battle/round_banner", studio => Rolled(studio).Wait(GameConstant.TIME_TO_PREPARE + 1)),
+        new("battle/drag", studio => Dragging(studio.Veteran().EnterBattle())),
+        new("battle/quit", studio => Rolled(studio).Tap("back_button").Wait(0.5f)),
+    ];
+
+    private static TestGame Rolled(Studio studio) => studio.Newcomer().EnterBattle().Roll(1);
 
     /// <summary>Most slots filled, and a crowd of every kind of enemy on its way past them.</summary>
     private static TestGame Busy(int map)
@@ -37,9 +43,9 @@ internal sealed class BattleShots : IShotList
         return game.Wait(2.55f);
     }
 
-    private static TestGame Dragging()
+    private static TestGame Dragging(TestGame game)
     {
-        var game = Busy(1);
-        return game.Hover("bench_1").Press().Hover("slot_10").Hover("slot_11").Step(2);
+        game.Fill(0, 21001, 23001, 26004).Place("bench_1", 22001, star: 2);
+        return game.Wait(1).Hover("bench_1").Press().Hover("slot_10").Hover("slot_11").Step(2);
     }
 }

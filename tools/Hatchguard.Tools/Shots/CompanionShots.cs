@@ -1,7 +1,7 @@
 namespace Hatchguard.Tools;
 
 /// <summary>Each companion that acts on the road, the zones' markers, the HUD's cards and the collection.</summary>
-internal sealed class CompanionShots : IShotList
+internal sealed class CompanionShots : IShotList, IVisitList
 {
     public IEnumerable<Shot> Shots =>
     [
@@ -17,13 +17,13 @@ internal sealed class CompanionShots : IShotList
         InAction("black_hole", CompanionBuff.Object18, "companion_18", 0.55f),
         InAction("cold_snap", CompanionBuff.Object19, "companion_19", 0.3f),
         InAction("turncoat", CompanionBuff.FactionPassive, "companion_20", 0.3f),
-        new("companions/cards", () => FullBoard()),
-        new("companions/cards_five_zones", () => Enumerable.Range(0, 5).Aggregate(
-            TestGame.InBattle(stage: 106001), (game, zone) => game.Form(CompanionBuff.RangeUpPassive + zone, zone)).Wait(1)),
-        new("companions/cards_detailed", () => FullBoard().Tap("show_details_button").Wait(0.3f)),
-        new("companions/cards_detailed_indonesian", () => FullBoard(InIndonesian).Tap("show_details_button").Wait(0.3f)),
-        new("companions/collection", () => Collection()),
-        new("companions/collection_indonesian", () => Collection(InIndonesian)),
+    ];
+
+    public IEnumerable<Visit> Visits =>
+    [
+        new("companions/cards", FullBoard),
+        new("companions/cards_detailed", studio => FullBoard(studio).Tap("show_details_button").Wait(0.3f)),
+        new("companions/collection", Collection),
     ];
 
     /// <summary>A sturdy crowd is on the road, and the companion's object has shown for some seconds.</summary>
@@ -43,21 +43,14 @@ internal sealed class CompanionShots : IShotList
     }
 
     /// <summary>Zones with both conditions, with the factions, with the roles, and one hero short of either.</summary>
-    private static TestGame FullBoard(Action? arrange = null) => TestGame.InBattle(arrange: arrange).WithoutRounds()
+    private static TestGame FullBoard(Studio studio) => studio.Newcomer().EnterBattle().WithoutRounds()
         .Fill(0, 21001, 23001, 26004).Form(CompanionBuff.AtkSpeedPassive, zone: 1)
         .Fill(2, 22001, 22003, 22004).Fill(3, 24001, 25001).Wait(1);
 
-    private static TestGame Collection(Action? arrange = null) => TestGame.PastTutorial(() =>
+    private static TestGame Collection(Studio studio) => studio.Newcomer(() =>
     {
-        arrange?.Invoke();
         var collection = DataPlayer.GetModule<PlayerCompanionBuff>();
         collection.SetCompanionBuff(1, CompanionBuffState.Claimed);
         collection.SetCompanionBuff(2, CompanionBuffState.Claim);
     }).Tap("companions_button").Wait(0.5f);
-
-    private static void InIndonesian()
-    {
-        DataPlayer.GetModule<PlayerSetting>().SetLanguage((int)DeviceLanguage.Indonesian);
-        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(DeviceLanguage.Indonesian);
-    }
 }

@@ -3,9 +3,9 @@ using static Hatchguard.Content.DeveloperScenes;
 namespace Hatchguard.Tools;
 
 /// <summary>The screens that a player never meets.</summary>
-internal sealed class DeveloperShots : IShotList
+internal sealed class DeveloperShots : IVisitList
 {
-    public IEnumerable<Shot> Shots =>
+    public IEnumerable<Visit> Visits =>
     [
         After("hub", Hub),
         After("hub_inventory", Hub, "inventory_button"),
@@ -23,11 +23,13 @@ internal sealed class DeveloperShots : IShotList
         After("localization", LocalizationSample, "indonesia_button"),
         After("hero_test", HeroTest, "summon_button"),
         After("hero_test_actions", HeroTest, "skill_button"),
-        new("developer/battle_panel", () =>
-            TestGame.InBattle(testMode: true).Form(CompanionBuff.AtkSpeedPassive).Tap("fill_slots_button").Wait(1)),
-        new("developer/battle_panel_heroes", () => TestGame.InBattle(testMode: true).Tap("hero_button").Wait(1)),
+        new("developer/battle_panel", studio =>
+            InBattle(studio).Form(CompanionBuff.AtkSpeedPassive).Tap("fill_slots_button").Wait(1)),
+        new("developer/battle_panel_heroes", studio => InBattle(studio).Tap("hero_button").Wait(1)),
     ];
 
-    private static Shot After(string name, string scene, params string[] taps) =>
-        new($"developer/{name}", () => taps.Aggregate(TestGame.InScene(scene), (game, button) => game.Tap(button).Wait(1.5f)));
+    private static TestGame InBattle(Studio studio) => studio.Newcomer(testMode: true).EnterBattle();
+
+    private static Visit After(string name, string scene, params string[] taps) =>
+        new($"developer/{name}", studio => taps.Aggregate(studio.InScene(scene), (game, button) => game.Tap(button).Wait(1.5f)));
 }

@@ -1,43 +1,34 @@
 namespace Hatchguard.Tools;
 
-/// <summary>The inventory, the item tooltip and the merge window, in each language.</summary>
-public sealed class InventoryShots : IShotList
+/// <summary>The inventory, the item tooltip and the merge window.</summary>
+internal sealed class InventoryShots : IVisitList
 {
     private const int Hero = 25002;
 
-    public IEnumerable<Shot> Shots =>
-        [.. In(DeviceLanguage.English, "inventory"), .. In(DeviceLanguage.Indonesian, "inventory/id")];
+    public IEnumerable<Visit> Visits =>
+    [
+        new("inventory/new", studio => studio.Newcomer().OpenInventory().Wait(1)),
+        new("inventory/new_item", studio => WithItemOpen(studio.Newcomer().OpenInventory(), 1001).Wait(0.5f)),
+        new("inventory/new_merge", studio => studio.Newcomer().OpenMerge().Wait(1)),
+        new("inventory/level_up", studio =>
+            Rich(studio).OpenInventory().TapHero(24002).Tap("skill_tab").Tap("level_up_button").Wait(0.45f)),
+        new("inventory/equipped", studio => Equipped(Rich(studio).OpenInventory().TapHero(Hero), 2003, 3002, 1004).Wait(0.3f)),
+        new("inventory/worn_item", studio => Equipped(Rich(studio).OpenInventory(), 2004).Tap("armour_slot").Wait(2)),
+        new("inventory/last_level", studio => AtTopStar(Rich(studio).OpenInventory().TapHero(26001))),
+        new("inventory/empty_bag", studio => Equipped(studio.Newcomer().OpenInventory(), 1001, 4001).Wait(3)),
+        new("inventory/merge_ready", ReadyToMerge),
+        new("inventory/merge_playing", studio => ReadyToMerge(studio).Tap("merge_button").Wait(0.65f)),
+        new("inventory/merged", studio => ReadyToMerge(studio).Tap("merge_button").Wait(2.2f)),
+    ];
 
-    private static IEnumerable<Shot> In(DeviceLanguage language, string folder)
+    private static TestGame Rich(Studio studio) => studio.Veteran(() =>
     {
-        return
-        [
-            new($"{folder}/new", () => Newcomer().OpenInventory().Wait(1)),
-            new($"{folder}/new_item", () => WithItemOpen(Newcomer().OpenInventory(), 1001)),
-            new($"{folder}/new_merge", () => Newcomer().OpenMerge().Wait(1)),
-            new($"{folder}/level_up", () =>
-                Rich().OpenInventory().TapHero(24002).Tap("skill_tab").Tap("level_up_button").Wait(0.45f)),
-            new($"{folder}/equipped", () => Equipped(Rich().OpenInventory().TapHero(Hero), 2003, 3002, 1004).Wait(0.3f)),
-            new($"{folder}/worn_item", () => Equipped(Rich().OpenInventory(), 2004).Tap("armour_slot").Wait(2)),
-            new($"{folder}/last_level", () => AtTopStar(Rich().OpenInventory().TapHero(26001))),
-            new($"{folder}/empty_bag", () => Equipped(Newcomer().OpenInventory(), 1001, 4001).Wait(3)),
-            new($"{folder}/merge_ready", () => WithMaterials(Rich().OpenMerge(), 2003)),
-            new($"{folder}/merge_playing", () => WithMaterials(Rich().OpenMerge(), 2003).Tap("merge_button").Wait(0.65f)),
-            new($"{folder}/merged", () => WithMaterials(Rich().OpenMerge(), 2003).Tap("merge_button").Wait(2.2f)),
-        ];
+        var heroes = DataPlayer.GetModule<PlayerCharacter>();
+        heroes.GetCharacterWithId(26001)?.AddLevel(19);
+        heroes.Save();
+    });
 
-        TestGame Newcomer() => TestGame.PastTutorial(SetLanguage);
-
-        TestGame Rich() => TestGame.Veteran(() =>
-        {
-            SetLanguage();
-            var heroes = DataPlayer.GetModule<PlayerCharacter>();
-            heroes.GetCharacterWithId(26001)?.AddLevel(19);
-            heroes.Save();
-        });
-
-        void SetLanguage() => DataPlayer.GetModule<PlayerSetting>().SetLanguage((int)language);
-    }
+    private static TestGame ReadyToMerge(Studio studio) => WithMaterials(Rich(studio).OpenMerge(), 2003);
 
     private static TestGame WithItemOpen(TestGame game, int id) => game.Tap("items_tab").TapItem(id);
 

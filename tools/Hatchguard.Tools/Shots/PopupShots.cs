@@ -3,7 +3,7 @@ using Hatchguard.Content;
 namespace Hatchguard.Tools;
 
 /// <summary>The common popups and the shared widgets.</summary>
-public sealed class PopupShots : IShotList
+internal sealed class PopupShots : IVisitList
 {
     private static readonly Reward Coins = Resource.Money(MoneyType.Coin, 1500).GetReward();
 
@@ -15,7 +15,7 @@ public sealed class PopupShots : IShotList
         .. new[] { 21001, 22003, 23003, 25001 }.Select(id => new Reward((int)ResourceType.CharacterType, id, 10)),
     ];
 
-    public IEnumerable<Shot> Shots =>
+    public IEnumerable<Visit> Visits =>
     [
         Over("confirm", frame => frame.ShowPanel(PanelIds.Confirm, new ConfirmProperties(R.common.quit_noti, null, null, false))),
         Over("notice", _ => Popup.Notice(R.common.comming_soon)),
@@ -25,10 +25,9 @@ public sealed class PopupShots : IShotList
         Over("widgets", ShowWidgets),
     ];
 
-    private static Shot Over(string name, Action<UIFrame> show) => new($"popups/{name}", () =>
+    private static Visit Over(string name, Action<UIFrame> show) => new($"popups/{name}", studio =>
     {
-        var game = TestGame.WithFrame();
-        UIFrame.Required.Owner.AddChild(Kit.Backdrop("world").Owner).SiblingIndex = 0;
+        var game = studio.Newcomer();
         show(UIFrame.Required);
         return game.Wait(0.5f);
     });
@@ -42,7 +41,7 @@ public sealed class PopupShots : IShotList
             Kit.Row(40, currencies.Select(currency => SharedWidgets.MoneyBar(currency))),
             Kit.Row().As(out var rewards),
             Kit.Row(40).As(out var costs));
-        frame.Owner.With(Kit.Panel(1600, 900).With(sheet.At(0, 190), Kit.Group().At(0, -380).As(out var hero)));
+        frame.Owner.With(Kit.Dim(), Kit.Panel(1600, 900).With(sheet.At(0, 190), Kit.Group().At(0, -380).As(out var hero)));
 
         var icons = new ViewList<IconView>();
         icons.ShowRewards(Haul, rewards);

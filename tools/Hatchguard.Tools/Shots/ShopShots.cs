@@ -1,36 +1,28 @@
 namespace Hatchguard.Tools;
 
-/// <summary>The shop's sections and the gacha, for a new player in English and for a rich one in Indonesian.</summary>
-public sealed class ShopShots : IShotList
+/// <summary>The shop's sections and the gacha.</summary>
+internal sealed class ShopShots : IVisitList
 {
-    private static readonly (string Name, Func<TestGame, TestGame> Play)[] Scenes =
+    public IEnumerable<Visit> Visits =>
     [
-        ("chests", game => game.VisitShop("chests").Wait(1)),
-        ("chests_contents", game => game.VisitShop("chests").Tap("help_button").Wait(1)),
-        ("daily", game => game.VisitShop("daily").Tap("buy_button").CloseRewards().Wait(1)),
-        ("bundles", game => game.VisitShop("bundles")),
-        ("gems", game => game.VisitShop("gems")),
-        ("stamina", game => game.VisitShop("stamina")),
-        ("pull_burst", game => game.VisitShop("chests").Tap("pull_one_button").Wait(0.75f)),
-        ("pull_one", game => game.VisitShop("chests").Tap("pull_one_button").Wait(4)),
-        ("window", game => game.OpenGachaWindow()),
+        new("shop/chests", studio => Chests(studio.Newcomer()).Wait(1)),
+        new("shop/chests_contents", studio => Chests(studio.Veteran()).Tap("help_button").Wait(1)),
+        new("shop/daily", studio => studio.Veteran().VisitShop("daily").Tap("buy_button").CloseRewards().Wait(1)),
+        new("shop/bundles", studio => studio.Newcomer().VisitShop("bundles")),
+        new("shop/gems", studio => studio.Newcomer().VisitShop("gems")),
+        new("shop/stamina", studio => studio.Newcomer().VisitShop("stamina")),
+        new("shop/pull_burst", studio => Chests(studio.Newcomer()).Tap("pull_one_button").Wait(0.75f)),
+        new("shop/pull_one", studio => Chests(studio.Newcomer()).Tap("pull_one_button").Wait(4)),
+        new("shop/pull_ten_flipping", studio => Chests(studio.Veteran()).Tap("pull_ten_button").Wait(2)),
+        new("shop/pull_ten", studio => Chests(studio.Newcomer(AddGems)).Tap("pull_ten_button").Wait(4)),
+        new("shop/pull_ten_items", studio => PullTenItems(Chests(studio.Veteran()))),
+        new("shop/window", studio => studio.Newcomer().OpenGachaWindow()),
+        new("shop/window_cooldown", studio => studio.Veteran().OpenGachaWindow().Tap("free_pull_button").CloseRewards().Wait(1)),
     ];
 
-    public IEnumerable<Shot> Shots =>
-    [
-        .. Scenes.Select(scene => new Shot($"shop/{scene.Name}", () => scene.Play(TestGame.PastTutorial()))),
-        .. Scenes.Select(scene => new Shot($"shop/{scene.Name}_veteran_id", () => scene.Play(TestGame.Veteran(SpeakIndonesian)))),
-        new("shop/pull_ten_flipping", () => TestGame.Veteran().VisitShop("chests").Tap("pull_ten_button").Wait(2)),
-        new("shop/pull_ten", () => TestGame.Veteran().VisitShop("chests").Tap("pull_ten_button").Wait(4)),
-        new("shop/pull_ten_new_heroes", () => TestGame.PastTutorial(AddGems).VisitShop("chests").Tap("pull_ten_button").Wait(4)),
-        new("shop/pull_ten_items_id", () => PullTenItems(TestGame.Veteran(SpeakIndonesian).VisitShop("chests"))),
-        new("shop/window_cooldown", () =>
-            TestGame.Veteran().OpenGachaWindow().Tap("free_pull_button").CloseRewards().Wait(1)),
-    ];
+    private static TestGame Chests(TestGame game) => game.VisitShop("chests");
 
     private static TestGame PullTenItems(TestGame game) => game.Tap(game.FindAll("pull_ten_button").Last()).Wait(4);
 
     private static void AddGems() => DataPlayer.GetModule<PlayerMoney>().AddOne(MoneyType.Gem, 500);
-
-    private static void SpeakIndonesian() => DataPlayer.GetModule<PlayerSetting>().SetLanguage((int)DeviceLanguage.Indonesian);
 }

@@ -5,13 +5,14 @@ namespace Hatchguard.Tools;
 /// <param name="Stage">Plays a game up to the moment to be shown.</param>
 public sealed record Shot(string Name, Func<TestGame> Stage)
 {
-    /// <summary>The shots of every <see cref="IShotList"/>, by name.</summary>
-    public static IEnumerable<Shot> All() => Discovery.All<IShotList>()
+    /// <summary>The shots of every <see cref="IShotList"/> and one of each <see cref="Visit"/>, by name.</summary>
+    public static IEnumerable<Shot> All(Studio studio) => Discovery.All<IShotList>()
         .SelectMany(list => list.Shots)
+        .Concat(Visit.All().Select(visit => new Shot(visit.Name, () => visit.Play(studio))))
         .OrderBy(shot => shot.Name, StringComparer.Ordinal);
 }
 
-/// <summary>A feature's pictures. Every class of this kind is found by itself.</summary>
+/// <summary>A feature's pictures other than its screens. Every class of this kind is found by itself.</summary>
 public interface IShotList
 {
     IEnumerable<Shot> Shots { get; }

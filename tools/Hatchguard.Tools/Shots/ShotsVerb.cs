@@ -13,15 +13,29 @@ internal static class ShotsVerb
         var folder = new Option<string>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
         var size = new SizeOption("The size of the pictures; 1920x1080 by default.");
         var only = new Option<string>("--only") { Description = "Only names with this; * is any text.", HelpName = "PATTERN" };
-        var command = new Command("shots", "Render the game's screens to PNG files, without a display.") { folder, size, only };
-        command.SetAction(given =>
-            Run(given.GetRequiredValue(folder), given.GetValue(size) ?? Viewport.Reference, given.GetValue(only)));
+        var language = new Option<DeviceLanguage>("--language")
+        {
+            Description = "The language of the screens.",
+            HelpName = string.Join('|', Studio.Languages),
+            DefaultValueFactory = _ => DeviceLanguage.English,
+        };
+        var command = new Command("shots", "Render the game's screens to PNG files, without a display.")
+        {
+            folder, size, only, language,
+        };
+        command.SetAction(given => Run(
+            new Studio(given.GetValue(language), Installation.Files),
+            given.GetRequiredValue(folder),
+            given.GetValue(size) ?? Viewport.Reference,
+            given.GetValue(only)));
         return command;
     }
 
-    private static int Run(string folder, Viewport size, string? pattern)
+    private static int Run(Studio studio, string folder, Viewport size, string? pattern)
     {
-        var shots = Shot.All().Where(shot => FileSystemName.MatchesSimpleExpression($"*{pattern}*", shot.Name)).ToList();
+        var shots = Shot.All(studio)
+            .Where(shot => FileSystemName.MatchesSimpleExpression($"*{pattern}*", shot.Name))
+            .ToList();
         if (shots.Count == 0)
         {
             Console.Error.WriteLine($"No shot matches \"{pattern}\".");

@@ -1,0 +1,22 @@
+namespace Hatchguard.Tools;
+
+/// <summary>Every screen id and every widget path has its template.</summary>
+public sealed class TemplateCheck : IContentCheck
+{
+    /// <summary>Ids that are set aside; nothing opens them.</summary>
+    private static readonly string[] Reserved = [WindowIds.Recruit, PanelIds.Loading];
+
+    public void Run(Findings findings)
+    {
+        var widgets = PathsOf(typeof(PathUtils))
+            .Where(path => path != PathUtils.WidgetFolder && path.StartsWith(PathUtils.WidgetFolder, StringComparison.Ordinal));
+        foreach (var path in PathsOf(typeof(WindowIds)).Concat(PathsOf(typeof(PanelIds))).Concat(widgets).Except(Reserved))
+        {
+            if (AssetStore.Current.Load<Template>(path) is null)
+                findings.Add($"there is no template at {path}");
+        }
+    }
+
+    private static IEnumerable<string> PathsOf(Type constants) =>
+        constants.GetFields().Select(field => field.GetValue(null)).OfType<string>();
+}

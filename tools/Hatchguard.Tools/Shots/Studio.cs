@@ -1,0 +1,26 @@
+namespace Hatchguard.Tools;
+
+/// <summary>Starts games in one language and on one set of content files, so that a visit is written once for all.</summary>
+public sealed class Studio(DeviceLanguage language, IContentFiles files)
+{
+    public static readonly DeviceLanguage[] Languages = [DeviceLanguage.English, DeviceLanguage.Indonesian];
+
+    private TestSetup Setup => new()
+    {
+        ChangeHost = host => host with { Files = files },
+        Prepare = _ => DataPlayer.GetModule<PlayerSetting>().SetLanguage((int)language),
+    };
+
+    /// <inheritdoc cref="TestGame.Boot"/>
+    public TestGame Boot() => new(Setup);
+
+    /// <inheritdoc cref="TestGame.InScene"/>
+    public TestGame InScene(string scene) => new TestGame(Setup with { Scene = scene }).Wait(1);
+
+    /// <inheritdoc cref="TestGame.PastTutorial"/>
+    public TestGame Newcomer(Action? arrange = null, bool testMode = false) =>
+        TestGame.PastTutorial(arrange, Setup with { IsTestMode = testMode });
+
+    /// <inheritdoc cref="TestGame.Veteran"/>
+    public TestGame Veteran(Action? arrange = null) => TestGame.Veteran(arrange, Setup);
+}
