@@ -6,13 +6,15 @@ internal static class BattleHud
     public static UIGamePlayController Build(out FillAmountBar nestBar, out SellRollSlot sellSlot) => Page(
         IconButton("back").Named("back_button").Pinned(Align.TopLeft, Theme.Margin, Theme.Margin).As(out var back),
         Units.HealthBar(Hue.Green, 400, 46).Pinned(Align.TopLeft, 190, 50).With(Icon("egg", 100).Pinned(Align.Left, -58)).As(out nestBar),
-        SmallPanel(420, 124).Named("round_panel").Pinned(Align.Top, 0, 14).With(
-            Status(Theme.Gold).Named("count_down").Hidden().As(out var countDown),
-            Status(Color.White, R.battle.get_ready).Named("enemy_count").As(out var enemyCount)),
+        SmallPanel(440, 124).Named("round_panel").Pinned(Align.Top, 0, 14).With(
+            Status().Named("count_down").Hidden().As(out var countDown),
+            Status(R.battle.get_ready).Named("enemy_count").As(out var enemyCount)
+                .With(Icon("swords", 64).Pinned(Align.Left, -6), Icon("skull", 60).Pinned(Align.Right, -4))),
         CompanionCards.Build(),
         Banner().Named("round_banner").As(out var banner),
         Label("", Theme.Headline).Named("next_round").At(0, 330).Hidden().As(out var nextRound),
         SmallButton(R.battle.auto_fill).Named("auto_fill_button").Pinned(Align.BottomRight, 530, 14).As(out var autoFill),
+        AutoMergeLock().Named("auto_merge_lock").Pinned(Align.BottomRight, 358, 16).As(out var mergeLock),
         SmallButton(R.battle.auto_merge).Named("auto_merge_button").Pinned(Align.BottomRight, 352, 14)
             .With(Icon("check", 56).Named("on_mark").Pinned(Align.TopRight, -10, -18).As(out var onMark)).As(out var autoMerge),
         LipButton(Hue.Gold, Column(0, Label(R.battle.summon, Theme.Title), SharedWidgets.Cost().As(out var cost)))
@@ -21,10 +23,19 @@ internal static class BattleHud
         .Named("hud").RunBy(new UIGamePlayController
         {
             backBtn = back, rollBtn = roll, rollRequireView = cost, autoFill = autoFill, autoMerge = autoMerge, autoMergeMark = onMark.Owner,
-            sellBtn = sellLayer, countDown = countDown, enemyCountText = enemyCount, roundText = banner, timeRoundText = nextRound,
+            autoMergeLock = mergeLock, sellBtn = sellLayer, countDown = countDown, enemyCountText = enemyCount, roundText = banner, timeRoundText = nextRound,
         });
 
-    private static Text Status(Color color, string words = "") => Paragraph(words, 380, 100, Theme.Plain with { Size = 36, Color = color });
+    private static Text Status(string words = "")
+    {
+        var status = Paragraph(words, 390, 100, Theme.Plain with { Size = 36 });
+        status.SublineColor = Theme.Gold;
+        return status;
+    }
+
+    private static Button AutoMergeLock() =>
+        Clickable(ButtonGhost(168, 120, Paragraph(R.battle.auto_merge, 146, 84, Theme.Small)))
+            .With(Icon("lock", 52).Pinned(Align.TopRight, -12, -20));
 
     private static Button SmallButton(string words) => LipButton(Hue.Blue, Paragraph(words, 146, 84, Theme.Plain)).Sized(168, 120);
 

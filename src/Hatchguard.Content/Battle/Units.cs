@@ -4,6 +4,7 @@ namespace Hatchguard.Content;
 public static class Units
 {
     private const float EnemyArtScale = 0.88f;
+    private const float EnemyReadoutScale = 0.8f;
 
     public static void Register(AssetStore assets)
     {
@@ -28,8 +29,9 @@ public static class Units
     private static Ally Hero(Ally hero)
     {
         var mana = Plate(Theme.Blue, 96, 14).Pinned(Align.Left, 6);
-        var signs = Row(-4, Icon(58).As(out var faction), Plate(Theme.Ink, 108, 26).With(mana).As(out var manaBar), Icon(58).As(out var role));
-        mana.BorderScale = manaBar.BorderScale = 0.4f;
+        var empty = Plate(Color.Hex("#5d4a9c"), 96, 14);
+        var signs = Row(-4, Icon(58).As(out var faction), Plate(Theme.Ink, 108, 26).With(empty, mana).As(out var manaBar), Icon(58).As(out var role));
+        mana.BorderScale = empty.BorderScale = manaBar.BorderScale = 0.4f;
         mana.Color = Color.Hex("#3fb4ff");
 
         hero.manaConfig = manaBar.RunBy(new ManaConfig { fillAmount = mana });
@@ -51,7 +53,8 @@ public static class Units
         var bar = HealthBar(Hue.Red, 96, 22).At(16, 0);
         bar.faction = Icon(42).At(-48, 0);
         enemy.healthBar = bar;
-        enemy.skeletonAnim.AddAnchor("overhead").With(Readouts(bar, bar.faction).At(0, 0.1f).InOrder(BattleOrder.EnemyReadouts));
+        var readouts = Readouts(bar, bar.faction).RunBy(new SteadyScale(EnemyReadoutScale / Screen.UnitsPerWorldUnit));
+        enemy.skeletonAnim.AddAnchor("overhead").With(readouts.At(0, 0.1f).InOrder(BattleOrder.EnemyReadouts));
         return Assembled(enemy, new EnemyIdleAction(), new EnemyAttackAction(), new MoveAction());
     }
 

@@ -11,13 +11,14 @@ public static class LineupLayout
         var dialog = Dialog(Title(R.lineup.title), 1860, 960, out var close).At(0, -24).With(
             Painting(688, 430, out var land).At(PartyX, 170),
             Party(0.62f, 134).At(PartyX, -48),
-            Slots().At(PartyX, -162).As(out var slots),
+            Slots().Scaled(0.94f).At(PartyX, -162).As(out var slots),
             Paragraph(R.lineup.hint, 760, 40, Theme.Note).At(PartyX, -272),
-            IconButton("help", 112).Named("help_button").At(PartyX - 300, -366).As(out var help),
+            LipButton(Hue.Blue, Row(8, Icon("help", 56), Label(R.lineup.factions, Theme.Plain with { Size = 36 })))
+                .Named("help_button").Sized(280, 128).At(PartyX - 222, -366).As(out var help),
             LipButton(Hue.Gold, Row(Icon("swords", 80), Title(R.lineup.fight)))
-                .Named("fight_button").Sized(440, 128).At(PartyX, -366).As(out var fight),
+                .Named("fight_button").Sized(420, 128).At(PartyX + 152, -366).As(out var fight),
             Label(R.lineup.your_heroes, Theme.Heading).At(RosterX, 376),
-            Well(996, 770).At(RosterX, -48).With(Grids.LineupGrid(columns: 6, height: 746).As(out var roster)));
+            Well(996, 770).At(RosterX, -48).With(Grids.LineupGrid(columns: 6, height: 4 * GridMeasures.RowHeight).As(out var roster)));
 
         return Page(Dim(), dialog).AsPanel(
             new UIModuleFoundation

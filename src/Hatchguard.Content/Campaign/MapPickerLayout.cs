@@ -10,7 +10,7 @@ public static class MapPickerLayout
     public static UIModuleMapCampaign Build() =>
         Page(
             Backdrop("world"),
-            Dim(0.6f),
+            Dim(0.72f),
             Rays(Theme.Gold.Faded(0.25f), 1400).At(0, 110),
             SharedWidgets.Carousel(Screen.Width, 660, Pitch, out var anchor).At(0, GalleryY).As(out var snap),
             Ribbon(Title().Named("map_name").As(out var name)).At(0, 456),

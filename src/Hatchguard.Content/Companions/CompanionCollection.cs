@@ -38,7 +38,7 @@ internal static class CompanionCollection
             .Aligned(Align.TopLeft).At(-254, -24).As(out var words),
         CompanionZones.SignRow(66, 6, out var factions).At(116, 24),
         Label("", Theme.Small).Named("status").Sized(236, 36).At(116, -38).As(out var status),
-        Row(8).Named("rewards").Scaled(0.76f).At(346, 4).As(out var rewards),
+        Row(8).Named("rewards").Scaled(0.8f).At(346, 4).As(out var rewards),
         PrizeCards.ClaimButton(196, 92, out var caption).At(566, 2).As(out var claim))
         .Sized(CardWidth, CardHeight).RunBy(new CompanionBuffView
         {

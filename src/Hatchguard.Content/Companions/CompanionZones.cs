@@ -19,7 +19,8 @@ public static class CompanionZones
                 .As(out var bonding),
             Signboard(
                 Plaque(out var factions).Named("faction_plaque").At(-75, -70).As(out var factionHint),
-                Plaque(out var roles).Named("role_plaque").At(75, -70).As(out var roleHint)).InOrder(BattleOrder.Ground))
+                Plaque(out var roles).Named("role_plaque").At(75, -70).As(out var roleHint))
+                .InOrder(BattleOrder.Ground).RunBy(new PlaqueFader()))
             .RunBy(new CompanionBuffSlot
             {
                 rollSlotList = slots, bondingContainer = bonding,

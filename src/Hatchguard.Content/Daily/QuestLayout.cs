@@ -84,8 +84,8 @@ public static class QuestLayout
                     SharedWidgets.Countdown().As(out var countdown)).Pinned(Align.Right, 12, 4))
             .RunBy(new UIQuestInfo
             {
-                on = Picture.At("Daily/tab_on"),
-                off = Picture.At("Daily/tab_off"),
+                on = Picture.At("Kit/tab_wide_on"),
+                off = Picture.At("Kit/tab_wide_off"),
                 title = title,
                 timeContainer = timeCaption,
                 timeBar = countdown,
@@ -95,7 +95,7 @@ public static class QuestLayout
 
     private static ButtonOnOff HeaderTab(string icon, string words)
     {
-        var button = Clickable(Art("Daily/tab_off").As(out var ground));
+        var button = Clickable(Art("Kit/tab_wide_off").As(out var ground));
         return button.With(Row(10, Icon(icon, 52), Label(words).As(out var title)).At(0, -2))
             .RunBy(new ButtonOnOff { buttonClick = button, buttonImage = ground, title = title });
     }

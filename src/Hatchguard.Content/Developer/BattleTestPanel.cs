@@ -22,7 +22,7 @@ internal static class BattleTestPanel
             Tool("last_stage", R.developer.last_stage, Width).As(out var last),
             Tool("all_heroes", R.developer.all_heroes, Width, Hue.Gold).As(out var allHeroes));
 
-        return Page(tools.Pinned(Align.TopRight, 16, 250), ChoiceList("hero", out var heroes).At(-120, 20).As(out var list))
+        return Page(tools.Pinned(Align.TopRight, 16, 250), ChoiceList("hero", out var heroes).At(-160, 20).As(out var list))
             .Named("test_panel")
             .RunBy(new UIGamePlayTest
             {

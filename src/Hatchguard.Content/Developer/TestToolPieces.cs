@@ -5,7 +5,7 @@ internal static class TestToolPieces
 {
     public const float ToolHeight = 76;
 
-    private const float ChoiceWidth = 280;
+    private const float ChoiceWidth = 294;
     private const float ChoiceHeight = 100;
 
     public static Template<AllyTest> Choice => new("choice", BuildChoice);
@@ -36,6 +36,6 @@ internal static class TestToolPieces
         Clickable(Card(ChoiceWidth, ChoiceHeight)).As(out var pick)
             .With(
                 Label().Sized(ChoiceWidth - 24, 42).At(0, 18).As(out var label),
-                Label("", Theme.Body with { Size = 20 }).Sized(ChoiceWidth - 16, 30).At(0, -18).As(out var hint))
+                Label("", Theme.Note).Sized(ChoiceWidth - 10, 30).At(0, -18).As(out var hint))
             .RunBy(new AllyTest { text = label, hint = hint, pick = pick });
 }

@@ -5,13 +5,14 @@ public static class SettingsLayout
 {
     private const float LineWidth = 780;
     private const float PickerWidth = 340;
+    private const float LanguageY = -119;
 
     public static UIModuleSetting Build()
     {
         var dialog = Dialog(Title(R.setting.setting_title), 880, 610, out var close).With(
             Switches().At(0, 85).As(out var switches),
             Paragraph(R.home.language_note, LineWidth, 70, Theme.Note).At(0, -226),
-            Language().At(0, -119).As(out var language));
+            Language().At(0, LanguageY).As(out var language));
         return Page(Dim(), dialog)
             .AsPanel(new UIModuleSetting { buttonClose = close, soundAndMusicView = switches, languageView = language }, dialog);
     }
@@ -19,6 +20,7 @@ public static class SettingsLayout
     public static LanguageSubView LanguageRow()
     {
         var button = Clickable(Card(PickerWidth - 56, LanguageView.RowHeight));
+        button.Swells = false;
         return button.With(Label("", Theme.Small).Stretched(12, 0, 12, 8).As(out var name))
             .RunBy(new LanguageSubView { button = button, languageName = name });
     }
@@ -47,9 +49,11 @@ public static class SettingsLayout
         var button = LipButton(Hue.Blue, current, Icon("arrow_down", 40).Pinned(Align.Right, 4))
             .Named("language_button").Sized(PickerWidth, 88);
         var list = ScrollList(Axis.Vertical, PickerWidth - 56, 520, gap: 0).At(-10, 0);
-        var unfolded = Tooltip(PickerWidth, 560).Named("languages").Blocking().Pinned(Align.BottomRight, 20, -150).Hidden()
-            .With(list, ScrollBarOf(list).Pinned(Align.Right, 14)).Owner;
-        return Line("language", R.home.language, button).With(unfolded)
+        var unfolded = Group(
+            TapArea(Dim(0.35f)).At(0, -LanguageY).As(out var outside),
+            Tooltip(PickerWidth, 560).Blocking().At(200, 70).With(list, ScrollBarOf(list).Pinned(Align.Right, 14)));
+        outside.Clicked += () => unfolded.Hidden();
+        return Line("language", R.home.language, button).With(unfolded.Named("languages").Hidden())
             .RunBy(new LanguageView { languageButton = button, currentLanguage = current, list = list, listPanel = unfolded });
     }
 

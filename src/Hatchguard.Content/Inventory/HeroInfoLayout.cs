@@ -23,8 +23,8 @@ public static class HeroInfoLayout
 
         var details = Well(InnerWidth, 320).At(0, 178).With(
             Column(8).Named("stats").As(out var stats),
-            Paragraph("", InnerWidth - 48, 280, Theme.Body with { Size = 32, Color = Color.White })
-                .Named("skill").As(out var skill));
+            Paragraph("", InnerWidth - 48, 280, Theme.Body with { Color = Color.White })
+                .Aligned(Align.TopLeft).Named("skill").As(out var skill));
 
         var offer = Group(
             Label(R.inventory.next_level, Theme.Heading).Sized(InnerWidth, 52).At(0, -26),

@@ -11,8 +11,8 @@ public static class InventoryScreens
     /// <summary>The height of a grid, before its scale, that fills a cabinet.</summary>
     public const float GridHeight = (CabinetHeight - 32) / GridScale;
 
-    private static Picture TabOn => Picture.At("Inventory/tab_on");
-    private static Picture TabOff => Picture.At("Inventory/tab_off");
+    private static Picture TabOn => Picture.At("Kit/tab_on");
+    private static Picture TabOff => Picture.At("Kit/tab_off");
 
     public static void Register(AssetStore assets)
     {
@@ -38,7 +38,7 @@ public static class InventoryScreens
 
     public static ButtonOnOff CabinetTab(string name, string words)
     {
-        var ground = Art("Inventory/tab_on").Named(name).With(Label(words).Sized(172, 48).At(0, -1).As(out var title));
+        var ground = Art("Kit/tab_on").Named(name).With(Label(words).Sized(172, 48).At(0, -1).As(out var title));
         return ground.RunBy(new ButtonOnOff { buttonClick = Clickable(ground), buttonImage = ground, title = title });
     }
 

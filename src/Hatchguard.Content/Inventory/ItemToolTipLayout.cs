@@ -7,6 +7,8 @@ public static class ItemToolTipLayout
     private const float ItemX = -310;
     private const float NumbersX = 200;
     private const float NumbersWidth = 560;
+    private const float LineHeight = 58;
+    private const int MostStats = 4;
 
     public static UIModuleItemToolTipView Build()
     {
@@ -23,7 +25,9 @@ public static class ItemToolTipLayout
             Rays(Theme.Lilac.Faded(0.3f), 440).At(ItemX, 84),
             cell,
             Label("", Theme.Action).Named("item_level").Sized(380, 56).At(ItemX, -130).As(out var level),
-            Well(NumbersWidth, 280).At(NumbersX, 156).With(Column(2).Named("stats").As(out var stats)),
+            Well(NumbersWidth, 280).At(NumbersX, 156).With(
+                StatLines(Enumerable.Range(0, MostStats).Select(_ => Plate(Theme.Lilac.Faded(0.08f), NumbersWidth - 28, LineHeight))),
+                StatLines([]).Named("stats").As(out var stats)),
             Label(R.inventory.upgrade_material, Theme.Heading with { Size = 32 }).At(NumbersX, -24),
             Column(8).Named("level_cost").At(NumbersX, -116).As(out var cost),
             Row(24,
@@ -49,6 +53,8 @@ public static class ItemToolTipLayout
     public static StatItemView StatLine() =>
         Row(12,
                 Icon(52).As(out var icon),
-                Label("", Theme.Plain with { Size = 30 }).Sized(NumbersWidth - 104, 60).Aligned(Align.Left).As(out var words))
+                Label("", Theme.Plain with { Size = 30 }).Sized(NumbersWidth - 116, LineHeight).Aligned(Align.Left).As(out var words))
             .RunBy(new StatItemView { icon = icon, value = words });
+
+    private static SceneObject StatLines(IEnumerable<IScenePiece> lines) => Column(6, lines).Pinned(Align.Top, 0, 15);
 }

@@ -11,7 +11,7 @@ public static class MergeLayout
     public static UIModuleUpgradeItem Build()
     {
         var bag = Grids.ItemGrid(GridHeight, marksMaterials: true);
-        var bagTitle = Art("Inventory/tab_on").With(Label(R.inventory.inventory_items).At(0, -1));
+        var bagTitle = Art("Kit/tab_on").With(Label(R.inventory.inventory_items).At(0, -1));
 
         // The blocker stands above the home's bars too, so that no tab can be changed in the middle of a merge.
         var blocker = Page().Named("pretend").Blocking().Hidden().InOrder(CanvasOrder.Effects);
@@ -41,8 +41,10 @@ public static class MergeLayout
                 outcome.Scaled(1.25f).At(0, 136),
                 hearth,
                 Icon("arrow_up", 76).At(0, 4).Bobbing(6, 1.4f),
-                Pill(1040, 56).At(0, 288).With(Label(R.fuse.upgrade_item_describe, Theme.Small).Stretched(24, 0, 24, 0)),
+                Pill(0).At(0, 288).With(Label(R.fuse.upgrade_item_describe, Theme.Small))
+                    .RunBy(new RowLayout { Fit = Fit.Width }).Padded(36, 0),
                 Ribbon(Title(R.fuse.fuse_title)).At(0, 372),
+                ButtonGhost(360, 120, Caption(R.fuse.merge, Theme.Title)).At(0, -314),
                 PrimaryButton(R.fuse.merge).Named("merge_button").At(0, -314).As(out var merge),
                 SecondaryButton(R.fuse.sort).Named("sort_button").At(420, -314).As(out var sort))
             .Named("forge")

@@ -24,6 +24,10 @@ public static partial class Kit
         return button.With(button.Caption);
     }
 
+    /// <summary>Holds the place of a button that is not there yet; the button hides it once it is.</summary>
+    public static Image ButtonGhost(float width, float height, params IEnumerable<IScenePiece> content) =>
+        Art("Kit/button_disabled").Sized(width - 12, height - 8).With(Group(content).Stretched(12, 8, 12, 16).Faded(0.7f));
+
     /// <summary>Words that fill the face of a <see cref="LipButton"/>.</summary>
     public static Text Caption(string words = "", TextStyle? style = null) =>
         Paragraph(words, 0, 0, style ?? Theme.Action).Stretched();

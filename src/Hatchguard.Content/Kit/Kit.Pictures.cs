@@ -28,8 +28,8 @@ public static partial class Kit
     public static Image Backdrop(string name) => Art($"Backdrops/{name}").Named("backdrop").Sized(Screen.Width, Screen.Height);
 
     /// <summary>Darkens the whole screen and keeps the pointer from what is behind.</summary>
-    public static Image Dim(float strength = 0.72f) =>
-        Shade(Theme.Night.Faded(strength)).Named("dim").Sized(Screen.Width, Screen.Height).Blocking();
+    public static Image Dim(float strength = 0.8f) =>
+        Shade(Theme.Dusk.Faded(strength)).Named("dim").Sized(Screen.Width, Screen.Height).Blocking();
 
     /// <summary>A plain colour over its parent.</summary>
     public static Image Shade(Color color) => new SceneObject("shade").Stretched().Add(new Image(Picture.Solid)).Tinted(color);

@@ -16,6 +16,10 @@ public static class Theme
     public static readonly Color Ink = Color.Hex("#2b1b3d");
 
     public static readonly Color Night = Color.Hex("#140b24");
+
+    /// <summary>What dims a screen under a popup: bluer than the night, which would turn clouds to mud.</summary>
+    public static readonly Color Dusk = Color.Hex("#170a3c");
+
     public static readonly Color Lilac = Color.Hex("#cfc2f5");
     public static readonly Color Gold = Color.Hex("#ffe066");
     public static readonly Color Green = Color.Hex("#9bea5a");

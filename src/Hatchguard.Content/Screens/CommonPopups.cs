@@ -4,7 +4,7 @@ namespace Hatchguard.Content;
 /// <remarks>A panel's own payload is never shown: it only says in which sub-layer the panel stands.</remarks>
 public static class CommonPopups
 {
-    private const float NoticeY = 250;
+    private const float NoticeY = 200;
 
     private static readonly TextStyle Message = Theme.Plain with { Size = 38 };
 
@@ -74,9 +74,10 @@ public static class CommonPopups
             .RunBy(new ColumnLayout { Fit = Fit.Both, Padding = new Margins(Left: 44, Top: 68, Right: 44, Bottom: 44) })
             .With(Group().Wide(420), rewards, ribbon);
         var card = Group(Glow(Theme.Gold.Faded(0.45f), 1100), Rays(Theme.Gold.Faded(0.6f), 1150), tray).At(0, 20);
-        var hint = Label(R.common.tap_to_close, Theme.Plain with { Color = Theme.Lilac }).At(0, -470).Pulsing(0.04f, 1.6f);
+        var hint = Pill(440, 68).At(0, -484)
+            .With(Label(R.common.tap_to_close, Theme.Plain with { Color = Theme.Lilac }).Pulsing(0.04f, 1.6f));
 
-        return Page(TapArea(Dim(0.8f)).Named("close_button").As(out var close), card, hint).AsPanel(
+        return Page(TapArea(Dim(0.88f)).Named("close_button").As(out var close), card, hint).AsPanel(
             new UIShowRewardPanel
             {
                 rewardAnchor = rewards,

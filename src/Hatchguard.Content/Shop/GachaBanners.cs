@@ -62,7 +62,7 @@ public static class GachaBanners
                 Ribbon(Title().As(out var name)).Scaled(0.78f).At(0, Height / 2 - 2),
                 PullButton("pull_one_button", Hue.Blue, Offer(1, out var oneCurrency, out var onePrice))
                     .At(-ButtonsX, ButtonsY).As(out var one),
-                PullButton("pull_ten_button", Hue.Gold, Offer(10, out var tenCurrency, out var tenPrice))
+                PullButton("pull_ten_button", Hue.Green, Offer(10, out var tenCurrency, out var tenPrice))
                     .At(ButtonsX, ButtonsY).As(out var ten))
             .Sized(Width + 60, Height + 100)
             .RunBy(new GachaBanner

@@ -73,8 +73,8 @@ public static class ShopLayout
 
     private static ShopSign Sign(string name, string icon, string words, IScenePiece section)
     {
-        var button = Clickable(Card(336, 84)).Named(name).With(
-            GoldCard(0, 0).Named("lit").Stretched().As(out var lit),
+        var button = Clickable(SmallPanel(336, 84)).Named(name).With(
+            Card(0, 0).Named("lit").Stretched().With(Selection().Stretched(-4)).As(out var lit),
             Icon(icon, 76).Pinned(Align.Left, 14, 6),
             Paragraph(words, 226, 66, Theme.Plain).Pinned(Align.Right, 18, 4));
         return new ShopSign(button, lit.Owner, section.Owner);

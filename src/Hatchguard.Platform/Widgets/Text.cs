@@ -26,6 +26,9 @@ public sealed class Text(string value = "") : Visual, IArranged
     /// <summary>One of <see cref="Align"/>.</summary>
     public Vector2 Alignment { get; set; } = Align.Center;
 
+    /// <summary>The colour of the lines after the first; none is the text's own.</summary>
+    public Color? SublineColor { get; set; }
+
     /// <summary>The outline's thickness, as a fraction of the font size.</summary>
     public float Outline { get; set; }
 
@@ -89,6 +92,7 @@ public sealed class Text(string value = "") : Visual, IArranged
         var glyphToLocal = Matrix3x2.CreateScale(new Vector2(shownSize, -shownSize) / GlyphPicture.Em);
         var top = float.Lerp(bounds.Min.Y + layout.Size.Y * shownSize, bounds.Max.Y, Alignment.Y);
         var baseline = top - (TextLayout.LineHeight + TextLayout.Typeface.CapHeight) / 2 * shownSize;
+        Color? lineColor = null;
         foreach (var line in layout.Lines)
         {
             var pen = float.Lerp(bounds.Min.X, bounds.Max.X - line.Width * shownSize, Alignment.X);
@@ -97,7 +101,7 @@ public sealed class Text(string value = "") : Visual, IArranged
                 var (rune, advance, tagged) = layout.Letters[i];
                 if (!Rune.IsWhiteSpace(rune))
                 {
-                    var color = (outline > 0 ? OutlineColor : tagged)?.Faded(Color.A) ?? Color;
+                    var color = (outline > 0 ? OutlineColor : tagged ?? lineColor)?.Faded(Color.A) ?? Color;
                     glyphToLocal.Translation = new Vector2(pen, baseline);
                     var glyph = GlyphPicture.Of(rune, Weight, outline);
                     list.Add(glyph, glyphToLocal * Owner.LocalToWorld, Paint with { Color = color });
@@ -105,6 +109,7 @@ public sealed class Text(string value = "") : Visual, IArranged
                 pen += advance * shownSize;
             }
             baseline -= TextLayout.LineHeight * shownSize;
+            lineColor = SublineColor;
         }
     }
 

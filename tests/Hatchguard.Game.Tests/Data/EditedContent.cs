@@ -2,10 +2,10 @@ using Hatchguard.Desktop;
 
 namespace Hatchguard.Game.Tests.Data;
 
-/// <summary>The game's content with some files replaced, so that a test's numbers survive the tuning of the real ones.</summary>
+/// <summary>The game's content with some files replaced, added or taken away, for numbers that survive tuning.</summary>
 internal sealed class EditedContent : IContentFiles
 {
-    private readonly Dictionary<string, string> replaced = [];
+    private readonly Dictionary<string, string?> replaced = [];
 
     public List<string> FilesRead { get; } = [];
 
@@ -17,15 +17,24 @@ internal sealed class EditedContent : IContentFiles
         return this;
     }
 
+    public EditedContent Without(string file)
+    {
+        replaced[file] = null;
+        return this;
+    }
+
     public TestGame Play() => new(new TestSetup { Scene = null, ChangeHost = host => host with { Files = this } });
 
-    public bool Exists(string file) => replaced.ContainsKey(file) || Installation.Files.Exists(file);
+    public bool Exists(string file) => replaced.TryGetValue(file, out var text) ? text is not null : Installation.Files.Exists(file);
 
-    public IEnumerable<string> List(string folder) => Installation.Files.List(folder);
+    public IEnumerable<string> List(string folder) => Installation.Files.List(folder)
+        .Union(replaced.Keys.Where(file => file.StartsWith(folder + '/')))
+        .Where(Exists)
+        .Order(StringComparer.Ordinal);
 
     public string? ReadText(string file)
     {
         lock (FilesRead) FilesRead.Add(file);
-        return replaced.GetValueOrDefault(file) ?? Installation.Files.ReadText(file);
+        return replaced.TryGetValue(file, out var text) ? text : Installation.Files.ReadText(file);
     }
 }

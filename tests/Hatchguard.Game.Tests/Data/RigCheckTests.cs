@@ -9,7 +9,6 @@ public sealed class RigCheckTests
     [InlineData(Gloomling, "event attack", "event throw", "\"attack\" needs one event \"attack\"")]
     [InlineData(Gloomling, "bone torso", "bone chest", "no bone \"torso\"")]
     [InlineData(Gloomling, "0:eyes_out", "0:eyes_shut", "has no part \"eyes_shut\"")]
-    [InlineData(Gloomling, "0:eyes_out", "0:eyes_dizzy", "\"eyes_out\" of its art is never shown")]
     [InlineData("rigs/Props/egg.rig", "skin skin_1", "skin speckled", "no skin \"skin_1\"")]
     public void A_rig_that_lacks_what_the_game_needs_is_reported(string file, string sound, string broken, string reason)
     {

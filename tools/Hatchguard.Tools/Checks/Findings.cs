@@ -6,10 +6,24 @@ namespace Hatchguard.Tools;
 public sealed class Findings
 {
     private readonly List<string> faults = [];
+    private readonly List<object> loaded = [];
 
     public IReadOnlyList<string> Faults => faults;
 
+    /// <summary>The pictures and sounds that were asked for along the way.</summary>
+    public IReadOnlyList<object> Loaded => loaded;
+
     public void Add(string fault) => faults.Add(fault);
+
+    public void NoteAssetsOf(TestGame game) =>
+        loaded.AddRange(game.Engine.Assets.Requests.Values.OfType<object>().Where(asset => asset is ArtPicture or SoundClip));
+
+    /// <param name="where">Goes before each of the other's faults.</param>
+    public void Include(Findings other, string where = "")
+    {
+        faults.AddRange(other.faults.Select(fault => where + fault));
+        loaded.AddRange(other.loaded);
+    }
 
     /// <summary>Runs a load; what it throws is a fault, and the check goes on.</summary>
     public void Guard(Action load)

@@ -20,7 +20,9 @@ public sealed partial class Inspection(TestGame game)
         [
             .. Running<Text>(inFront).Where(text => text.Value.Length > 0).SelectMany(FaultsOf),
             .. Running<Button>(inFront).SelectMany(button => FaultsOf(button.Owner)),
-            .. AssetCheck.MissingFiles(),
+            .. from request in game.Engine.Assets.Requests
+               where request.Key.Type == typeof(Picture) && request.Value is null
+               select $"there is no picture at \"{request.Key.Path}\"",
         ];
     }
 
@@ -34,9 +36,11 @@ public sealed partial class Inspection(TestGame game)
             yield return Fault("is the mark of a missing text");
         if (text.Overflows || (SurfaceUnder(subject) is { } surface && !Holds(OnScreen(surface), words)))
             yield return Fault("overflows its box");
-        if (IsOnCanvas(subject) && !IsWithinReach(subject, words))
+        if (!IsOnCanvas(subject) || IsInCarousel(subject))
+            yield break;
+        if (!IsWithinReach(subject, words))
             yield return Fault("is cut off");
-        if (IsOnCanvas(subject) && !IsMoving(subject) && SizeOnScreen(text) is var size and < Theme.SmallestFontSize - 0.5f)
+        if (SizeOnScreen(text) is var size and < Theme.SmallestFontSize - 0.5f)
             yield return Fault($"is only {size:0} units high");
 
         string Fault(string what) => $"\"{text.Value.ReplaceLineEndings(" ")}\" ({subject}) {what}";
@@ -44,7 +48,8 @@ public sealed partial class Inspection(TestGame game)
 
     private static bool IsOnCanvas(SceneObject subject) => subject.GetAbove<Canvas>() is not null;
 
-    private static bool IsMoving(SceneObject subject) => subject.GetAbove<Animator>() is not null && false;
+    /// <summary>A carousel shrinks all but its middle card, and those are not for reading.</summary>
+    private static bool IsInCarousel(SceneObject subject) => subject.GetAbove<Snap>() is not null;
 
     private static Rect OnScreen(SceneObject subject) => subject.WorldBounds.Transformed(Camera.WorldToScreen);
 
@@ -99,12 +104,15 @@ public sealed partial class Inspection(TestGame game)
     [GeneratedRegex(@"#\w+-\w+")]
     private static partial Regex MissingTextMark();
 
+    /// <summary>A control as large as the screen is a backdrop, which is there to be covered.</summary>
     private IEnumerable<string> FaultsOf(SceneObject control)
     {
         var area = OnScreen(control);
+        if (Holds(area, Screen.Bounds))
+            yield break;
         if (!IsWithinReach(control, area))
             yield return $"the control {control} is off screen or cut off";
-        else if (!Holds(area, Screen.Bounds) && CoverOf(control) is { } cover)
+        else if (CoverOf(control) is { } cover)
             yield return $"the control {control} is covered by {cover}";
     }
 

@@ -11,19 +11,22 @@ public sealed class ScreenCheck(IEnumerable<Visit> visits) : IContentCheck
     public void Run(Findings findings)
     {
         var files = AssetStore.Current.Files;
-        var trips = visits.SelectMany(visit => Studio.Languages.Select(language => (visit, language))).ToList();
-        foreach (var fault in trips.AsParallel().SelectMany(trip => FaultsOf(trip.visit, trip.language, files)))
-            findings.Add(fault);
+        var trips =
+            from visit in visits.AsParallel()
+            from language in TextTable.Languages
+            select (Inspect(visit, new Studio(language, files)), $"screen {visit.Name} in {language}: ");
+        foreach (var (found, where) in trips.ToList()) findings.Include(found, where);
     }
 
-    private static IEnumerable<string> FaultsOf(Visit visit, DeviceLanguage language, IContentFiles files)
+    private static Findings Inspect(Visit visit, Studio studio)
     {
         var findings = new Findings();
         findings.Guard(() =>
         {
-            using var game = visit.Play(new Studio(language, files));
+            using var game = visit.Play(studio);
             foreach (var fault in new Inspection(game).Faults()) findings.Add(fault);
+            findings.NoteAssetsOf(game);
         });
-        return findings.Faults.Select(fault => $"screen {visit.Name} in {language}: {fault}");
+        return findings;
     }
 }

@@ -1,6 +1,8 @@
+using Hatchguard.Content;
+
 namespace Hatchguard.Tools;
 
-/// <summary>Every screen id and every widget path has its template.</summary>
+/// <summary>Every screen id and every widget path has its template, and every template and scene can be built.</summary>
 public sealed class TemplateCheck : IContentCheck
 {
     /// <summary>Ids that are set aside; nothing opens them.</summary>
@@ -14,6 +16,14 @@ public sealed class TemplateCheck : IContentCheck
         {
             if (AssetStore.Current.Load<Template>(path) is null)
                 findings.Add($"there is no template at {path}");
+        }
+
+        var assets = AssetStore.Current;
+        BootScene.StartServices();
+        foreach (var path in assets.RegisteredPaths)
+        {
+            findings.Guard(() => assets.Load<Template>(path)?.Draft());
+            findings.Guard(() => assets.Load<Scene>(path)?.Build());
         }
     }
 

@@ -9,20 +9,14 @@ public sealed partial class UnusedTextCheck : IContentCheck
     /// <summary>Categories whose keys are composed at run time, or are kept as a whole.</summary>
     private static readonly string[] OpenCategories = ["stats", "mail"];
 
-    /// <summary>Standard words that the tables keep ready whether or not a screen shows them.</summary>
+    /// <summary>Standard words that the tables keep ready although no screen shows them.</summary>
     private static readonly Dictionary<string, string> Spare = new()
     {
-        ["battle_pass"] = "battle_pass_title",
-        ["common"] = "claim play level upgrade free comming_soon not_enough_money level_short_cut confirm gift_code rewards "
-            + "tap_to_close time_to_prepare go_home free_reward round quit_noti",
-        ["daily_reward"] = "daily_reward_title day_only",
-        ["fuse"] = "fuse_title upgrade_item_describe",
-        ["inventory"] = "change_hero inventory_title inventory_items upgrade_material dismantle equip unequip reach_max "
-            + "inventory_heroes fuse_title upgrade_item_describe",
-        ["map"] = "world chapter_length clear_map completed_map",
-        ["quest"] = "daily_quest_title achievement new_quest_in",
-        ["setting"] = "setting_title sound music connected backup save_data sign_in",
-        ["shop"] = "bundle gacha_hero gacha gem upgrade_material open_gacha dismantle equip shop_title unequip daily_card",
+        ["common"] = "not_enough_money free_reward",
+        ["inventory"] = "change_hero inventory_title fuse_title upgrade_item_describe",
+        ["map"] = "chapter_length",
+        ["setting"] = "connected backup save_data sign_in",
+        ["shop"] = "gacha_hero upgrade_material dismantle equip shop_title unequip",
     };
 
     public void Run(Findings findings)

@@ -35,7 +35,7 @@ internal sealed class KitSheets : IShotList
                 from hue in Enum.GetValues<Hue>()
                 from state in Enum.GetValues<ButtonState>()
                 select ButtonIn(state, hue)),
-            Column(24, [.. Enum.GetValues<Hue>().Select(FilledBar), TextBox("Type here", 520)]).At(520, 150),
+            Column(24, [.. Enum.GetValues<Hue>().Select(FilledBar), Switches(), TextBox("Type here", 520)]).At(520, 150),
             Divider(1600).At(0, -100),
             Row(36,
                 PrimaryButton("Battle!"),
@@ -46,6 +46,8 @@ internal sealed class KitSheets : IShotList
                 SideButton("quests", "Quests").With(Badge()),
                 SideButton("daily_reward", "Daily reward")).At(0, -195),
             Row(
+                Art("Kit/tab_on").With(Label("Heroes")),
+                Art("Kit/tab_off").With(Label("Items").Tinted(Theme.Lilac).At(0, -4)),
                 Pill(240).With(Icon("IconCoins/0", 68).Pinned(Align.Left, -8), Label("12.5K").At(20, 0)),
                 Label("Heading", Theme.Heading),
                 Label("Plain"),
@@ -106,4 +108,6 @@ internal sealed class KitSheets : IShotList
         fill.FillAmount = 1 - index * 0.3f;
         return bar;
     }
+
+    private static SceneObject Switches() => Row(Icon("sound", 72), Art("Kit/toggle_on"), Icon("music", 72), Art("Kit/toggle_off"));
 }

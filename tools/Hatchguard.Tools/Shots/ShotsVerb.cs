@@ -16,7 +16,7 @@ internal static class ShotsVerb
         var language = new Option<DeviceLanguage>("--language")
         {
             Description = "The language of the screens.",
-            HelpName = string.Join('|', Studio.Languages),
+            HelpName = string.Join('|', TextTable.Languages),
             DefaultValueFactory = _ => DeviceLanguage.English,
         };
         var command = new Command("shots", "Render the game's screens to PNG files, without a display.")

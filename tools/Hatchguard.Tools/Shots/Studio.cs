@@ -3,8 +3,6 @@ namespace Hatchguard.Tools;
 /// <summary>Starts games in one language and on one set of content files, so that a visit is written once for all.</summary>
 public sealed class Studio(DeviceLanguage language, IContentFiles files)
 {
-    public static readonly DeviceLanguage[] Languages = [DeviceLanguage.English, DeviceLanguage.Indonesian];
-
     private TestSetup Setup => new()
     {
         ChangeHost = host => host with { Files = files },

@@ -12,6 +12,9 @@ public sealed partial class UIGamePlayController : Component
     /// <summary>Shown on the auto-merge button while the switch is on.</summary>
     public required SceneObject autoMergeMark;
 
+    /// <summary>Stands in for the auto-merge button until that is earned, and tells how.</summary>
+    public required Button autoMergeLock;
+
     public required Button autoFill;
     public required Button backBtn;
     public required SceneObject sellBtn;
@@ -26,8 +29,9 @@ public sealed partial class UIGamePlayController : Component
 
     private static PlayerCampaign playerCampaign => DataPlayer.GetModule<PlayerCampaign>();
 
-    private static bool IsAutoMergeUnlocked =>
-        playerCampaign.GetLastStagePass() >= LoadResourceController.GetGamePlayCommonConfig().GetGamePlayCommonData().autoMerge;
+    private static int AutoMergeStage => LoadResourceController.GetGamePlayCommonConfig().GetGamePlayCommonData().autoMerge;
+
+    private static bool IsAutoMergeUnlocked => playerCampaign.GetLastStagePass() >= AutoMergeStage;
 
     public void InitOrUpdateRollCost() => rollRequireView.SetRequirementData(requireResource);
 
@@ -46,6 +50,7 @@ public sealed partial class UIGamePlayController : Component
     public void UpdateAutoMergeBtn()
     {
         autoMerge.Owner.IsActive = IsAutoMergeUnlocked;
+        autoMergeLock.Owner.IsActive = !IsAutoMergeUnlocked;
         autoMergeMark.IsActive = playerCampaign.GetAutoMerge();
     }
 
@@ -59,8 +64,11 @@ public sealed partial class UIGamePlayController : Component
     public void OnClickAutoFill() => RollController.instance?.AutoFill();
 
     /// <summary>Shows or hides all of the board's buttons.</summary>
-    public void OnHideAll(bool active) =>
+    public void OnHideAll(bool active)
+    {
         rollBtn.Owner.IsActive = autoMerge.Owner.IsActive = autoFill.Owner.IsActive = sellBtn.IsActive = active;
+        autoMergeLock.Owner.IsActive = false;
+    }
 
     /// <summary>Asks before the battle is given up: nothing is granted, and the stamina stays spent.</summary>
     public void OnBack() => UIFrame.Required.ShowPanel(PanelIds.Confirm, new ConfirmProperties(R.common.quit_noti, Quit, null, false));
@@ -84,6 +92,8 @@ public sealed partial class UIGamePlayController : Component
     {
         rollBtn.Clicked += OnRollCharacter;
         autoMerge.Clicked += OnClickAutoMerge;
+        autoMergeLock.Clicked += () =>
+            Popup.Notice(string.Format(R.battle.unlocks_after, UtilityManager.FormatCampaignStageToLocalize(AutoMergeStage)));
         autoFill.Clicked += OnClickAutoFill;
         backBtn.Clicked += OnBack;
         UpdateAutoMergeBtn();

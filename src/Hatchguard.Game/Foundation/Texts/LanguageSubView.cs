@@ -3,6 +3,8 @@ namespace Hatchguard.Game.Foundation;
 /// <summary>One row of the language picker.</summary>
 public sealed class LanguageSubView : Component
 {
+    private const float UntranslatedOpacity = 0.45f;
+
     public required Button button;
     public required Text languageName;
 
@@ -14,6 +16,7 @@ public sealed class LanguageSubView : Component
         this.language = language;
         this.onPicked = onPicked;
         languageName.Value = language.ToString();
+        Owner.Opacity = TextTable.Languages.Contains(language) ? 1 : UntranslatedOpacity;
     }
 
     protected override void OnCreated() => button.Clicked += () => onPicked?.Invoke(language);

@@ -5,6 +5,8 @@ public sealed class LanguageView : Component, IListSource
 {
     public const float RowHeight = 65;
 
+    private const int RowsAboveCurrent = 2;
+
     private static readonly DeviceLanguage[] Languages = Enum.GetValues<DeviceLanguage>();
 
     public required Button languageButton;
@@ -36,7 +38,7 @@ public sealed class LanguageView : Component, IListSource
     protected override void OnCreated()
     {
         list.Source = this;
-        languageButton.Clicked += () => listPanel.IsActive = true;
+        languageButton.Clicked += Unfold;
     }
 
     private void Pick(DeviceLanguage language)
@@ -47,6 +49,12 @@ public sealed class LanguageView : Component, IListSource
 
         // Screens take their texts when they are built, so all of them are built again.
         SceneLoader.Current.Load(SceneLoader.Current.ActiveScene);
+    }
+
+    private void Unfold()
+    {
+        listPanel.IsActive = true;
+        list.JumpTo(Array.IndexOf(Languages, (DeviceLanguage)Setting.GetCurrentLanguage()) - RowsAboveCurrent);
     }
 
     private void Fold()

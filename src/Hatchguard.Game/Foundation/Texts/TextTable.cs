@@ -11,6 +11,9 @@ public static class TextTable
     /// <summary>English comes first; it also serves every culture that has no column.</summary>
     public const int EnglishColumn = 1;
 
+    /// <summary>The languages that have a column.</summary>
+    public static IReadOnlyList<DeviceLanguage> Languages { get; } = [DeviceLanguage.English, DeviceLanguage.Indonesian];
+
     /// <summary>Lets the store serve "Localization/culture/category" from "text/category.csv".</summary>
     public static void Register(AssetStore assets) => assets.AddLoader(path =>
         path.Split('/') is [LocalizeProvider.Folder, var culture, var category]

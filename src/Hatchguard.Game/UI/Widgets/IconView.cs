@@ -30,9 +30,7 @@ public class IconView : Component
     protected static string HaveOverNeed(Resource cost)
     {
         var have = DataPlayer.GetModule<PlayerMoney>().GetMoney((MoneyType)cost.id).number;
-        return ColorUtils.GetStringWithColor(
-            have >= cost.number ? ColorUtils.Color3 : ColorUtils.Color5,
-            $"{UtilityManager.FormatNumber(have)}/{UtilityManager.FormatNumber(cost.number)}");
+        return ColorUtils.GetStringWithColor(have >= cost.number ? ColorUtils.Color3 : ColorUtils.Color5, $"{have}/{cost.number}");
     }
 
     protected static int RarityOf(Resource resource) => (ResourceType)resource.type switch

@@ -23,7 +23,7 @@ public sealed class StatModifierView : Component
         var change = stat.baseStat.baseValue;
         var isGain = change >= 0;
         var rounded = (float)(Math.Round(change / Percent, Decimals) * Percent);
-        statTxt.Value = $"{(StatType)stat.statType} {(isGain ? "+" : "")}{rounded}";
+        statTxt.Value = $"{stat.GetLocalizeName()} {(isGain ? "+" : "")}{rounded}";
         statTxt.Color = ColorUtils.GetColorWithHex(isGain ? ColorUtils.Color3 : ColorUtils.Color5);
         (increase.IsActive, decrease.IsActive) = (isGain, !isGain);
     }

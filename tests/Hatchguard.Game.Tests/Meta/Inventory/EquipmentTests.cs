@@ -59,8 +59,8 @@ public sealed class EquipmentTests
 
         var labels = game.Equip(2004).ShownTexts("show_stat_modifier").ToList();
 
-        Assert.Single(labels, label => label.StartsWith("AtkSpeed +"));
-        Assert.Single(labels, label => label.StartsWith("BuffEffect -"));
+        Assert.Single(labels, label => label.StartsWith("Attack speed +"));
+        Assert.Single(labels, label => label.StartsWith("Effect power -"));
         Assert.Equal(5, labels.Count);
     }
 

@@ -9,6 +9,14 @@ public sealed class StatView : IconView
     {
         icon.Picture = LoadResourceController.GetStatIcon(stat.statType);
         title.Value = stat.GetLocalizeName();
-        value.Value = stat.GetLocalize(": ");
+        value.Value = Rounded(stat.baseStat.Value);
     }
+
+    /// <summary>About three digits: the rest of an attack speed of 1.097 is noise to a player.</summary>
+    private static string Rounded(float amount) => amount switch
+    {
+        < 10 => $"{amount:0.##}",
+        < 100 => $"{amount:0.#}",
+        _ => $"{amount:0}",
+    };
 }
