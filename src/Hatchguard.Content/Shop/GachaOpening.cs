@@ -79,15 +79,15 @@ public static class GachaOpening
             itemName = name,
             newHero = tag.Owner,
             fragment = fragment,
-            lookOfRarity = LookOf,
+            lookOfRarity = Looks(),
         });
     }
 
     /// <summary>What has no rarity, such as money, comes on the plainest card.</summary>
-    private static RewardCardLook LookOf(int rarity)
+    private static Func<int, RewardCardLook> Looks()
     {
-        rarity = Math.Clamp(rarity, 1, Lights.Length);
-        return new RewardCardLook(Picture.At($"Shop/reward_card_{rarity}"), Lights[rarity - 1]);
+        RewardCardLook[] looks = [.. Lights.Select((light, i) => new RewardCardLook(Picture.At($"Shop/reward_card_{i + 1}"), light))];
+        return rarity => looks[Math.Clamp(rarity, 1, looks.Length) - 1];
     }
 
     private static Emitter Sparks(int count, float speed, float delay) => Group().RunBy(new Emitter(Particle("spark"))

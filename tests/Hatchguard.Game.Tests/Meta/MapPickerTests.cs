@@ -37,7 +37,7 @@ public sealed class MapPickerTests
 
         game.DragBy("carousel", new Vector2(-600, 0)).Wait(2);
 
-        Assert.Equal("Clear map 1 to unlock", game.TextOf("map_state"));
+        Assert.Equal("Win every stage of map 1 to travel here", game.TextOf("map_state"));
         Assert.False(game.Shows("enter_button"));
     }
 

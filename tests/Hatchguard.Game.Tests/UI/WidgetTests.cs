@@ -84,7 +84,7 @@ public sealed class WidgetTests : IDisposable
 
         burst.InitOrUpdateView([new(-30, StatType.Hp)]);
 
-        Assert.Equal(["Hp -30"], game.Wait(1).ShownTexts());
+        Assert.Equal(["Health -30"], game.Wait(1).ShownTexts());
         Assert.Empty(game.Wait(1.2f).ShownTexts());
     }
 }

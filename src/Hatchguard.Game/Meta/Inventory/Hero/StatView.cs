@@ -12,11 +12,6 @@ public sealed class StatView : IconView
         value.Value = Rounded(stat.baseStat.Value);
     }
 
-    /// <summary>About three digits: the rest of an attack speed of 1.097 is noise to a player.</summary>
-    private static string Rounded(float amount) => amount switch
-    {
-        < 10 => $"{amount:0.##}",
-        < 100 => $"{amount:0.#}",
-        _ => $"{amount:0}",
-    };
+    /// <summary>The last digit of an attack speed of 1.097 is noise to a player.</summary>
+    private static string Rounded(float amount) => amount < 10 ? $"{amount:0.##}" : $"{amount:0.#}";
 }
