@@ -35,7 +35,7 @@ internal static class BattleHud
 
     private static Button AutoMergeLock() =>
         Clickable(ButtonGhost(168, 120, Paragraph(R.battle.auto_merge, 146, 84, Theme.Small)))
-            .With(Icon("lock", 52).Pinned(Align.TopRight, -12, -20));
+            .With(Icon("lock", 52).Pinned(Align.Top, 0, -30));
 
     private static Button SmallButton(string words) => LipButton(Hue.Blue, Paragraph(words, 146, 84, Theme.Plain)).Sized(168, 120);
 

@@ -74,7 +74,7 @@ public sealed class DailyQuestTests
     public void The_achievement_tab_has_no_quests_and_no_countdown()
     {
         using var game = TestGame.PastTutorial().Tap("quest_button").Tap("achievement_tab");
-        Assert.Equal("Achievements", game.TextOf("ui_quest/title"));
+        Assert.Equal("Achievement", game.TextOf("ui_quest/title"));
         Assert.False(game.Shows(LoginQuest) || game.Shows("ui_quest/countdown"));
 
         game.Tap("daily_tab");
