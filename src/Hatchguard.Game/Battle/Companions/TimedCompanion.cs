@@ -59,9 +59,6 @@ public abstract class TimedCompanion<T>(CompanionBuff buffType) : CompanionBuffB
         OnCountdownStopped();
     }
 
-    /// <summary>Starts a routine that may outlast the companion, but not the battle.</summary>
-    protected Routine Run(IEnumerable<Wait> steps) => UtilityManager.Run(steps).During(companionSlot.Owner.Life);
-
     private void Step(float remaining)
     {
         if (remaining <= 0 && CanAct)

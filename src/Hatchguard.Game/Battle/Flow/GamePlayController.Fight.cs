@@ -42,8 +42,9 @@ public sealed partial class GamePlayController
         var round = UIGamePlayController.instance?.GetCurrentRound() ?? 1;
         var remainingSp = DataPlayer.GetModule<PlayerMoney>().GetMoney(MoneyType.SummonPoint).number;
         var companionUsing = UICompanionBuffInGamePlay.instance?.CompanionsUsing ?? "";
-        var result = new BattleResultProperties(isWin, Generator.StageToPlay, $"{round}", $"{starMax}", $"{remainingSp}", companionUsing);
-        UIFrame.Required.ShowPanel(PanelIds.BattleResultCampaign, result);
+        UIFrame.Required.ShowPanel(
+            PanelIds.BattleResultCampaign,
+            new BattleResultProperties(isWin, Generator.StageToPlay, $"{round}", $"{starMax}", $"{remainingSp}", companionUsing));
     }
 
     protected override void OnAfterUpdate()

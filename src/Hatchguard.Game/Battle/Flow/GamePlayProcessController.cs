@@ -38,7 +38,7 @@ public sealed class GamePlayProcessController : Component
         if (levelGamePlay is null || IsLastRound())
             return;
         Battle.isSpawning = true;
-        spawnEnemy = UtilityManager.Run(SpawnRound(levelGamePlay.GetDataRound(round).enemies));
+        spawnEnemy = UtilityManager.Run(SpawnRound(levelGamePlay.GetDataRound(round)));
     }
 
     public void StopSpawnEnemy()
@@ -54,11 +54,12 @@ public sealed class GamePlayProcessController : Component
         countDown = null;
     }
 
-    private IEnumerable<Wait> SpawnRound(EnemyData[] wave)
+    private IEnumerable<Wait> SpawnRound(DataARound roundData)
     {
         foreach (var wait in uiGamePlayController.OnInit(round))
             yield return wait;
 
+        var wave = roundData.enemies;
         var remaining = Array.ConvertAll(wave, entry => entry.count);
         uiGamePlayController.SetInfo(RoundCount, round, remaining.Sum());
         for (var left = remaining.Sum(); left > 0; left--)

@@ -29,9 +29,7 @@ public sealed class Generator : Component
     public static Generator? instance => Sole<Generator>.Instance;
 
     /// <summary>The stage that this battle is: the campaign keeps the one before it.</summary>
-    public static CampaignStageData StageToPlay =>
-        LoadResourceController.GetCampaignConfigCollection().GetStageToPlay(DataPlayer.GetModule<PlayerCampaign>().GetCurrentStage())
-        ?? throw new InvalidOperationException("The campaign stands on a stage that its table doesn't have.");
+    public static CampaignStageData StageToPlay => DataPlayer.GetModule<PlayerCampaign>().GetStageToPlay();
 
     public GamePlayLevelData gamePlayLevelData
     {

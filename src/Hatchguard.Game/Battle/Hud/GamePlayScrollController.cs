@@ -33,7 +33,8 @@ public sealed class GamePlayScrollController : Component
     protected override void OnUpdate()
     {
         var pointer = Pointer.Current;
-        if (pointer.WentDown && !touching && IsCanTouch())
+        var canTouch = pointer.WentDown && !touching && IsCanTouch();
+        if (canTouch)
         {
             touching = true;
             touchBegin(pointer.PressPosition);
@@ -51,8 +52,8 @@ public sealed class GamePlayScrollController : Component
     private void Follow(Vector2 screenPoint, float share)
     {
         ScrollVelocity = (Camera.ToWorld(screenPoint) - beginPos) * share;
-        var from = cam.Owner.Position;
+        var target = Math.Clamp(cam.Owner.Position.X - ScrollVelocity.X, LIMIT_LEFT, LIMIT_RIGHT);
         Tween.KillAll(TweenId);
-        cam.Owner.MoveTo(new Vector2(Math.Clamp(from.X - ScrollVelocity.X, LIMIT_LEFT, LIMIT_RIGHT), 0), GlideSeconds).WithId(TweenId);
+        cam.Owner.MoveTo(new Vector2(target, 0), GlideSeconds).WithId(TweenId);
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class UIGamePlayController
     }
 
     public void UpdateEnemyCount() => enemyCountText.Value =
-        string.Format(R.battle.round_count, currentRound, finalRound) + string.Format(R.battle.enemy_count, Math.Max(maxEnemy - countARound, 0));
+        string.Format(R.battle.round_count, currentRound, finalRound)
+        + string.Format(R.battle.enemy_count, Math.Max(maxEnemy - countARound, 0));
 
     public void ResetCountARound() => countARound = 0;
 

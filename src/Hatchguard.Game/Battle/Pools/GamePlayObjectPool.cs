@@ -20,9 +20,19 @@ public sealed class GamePlayObjectPool : ScenePool<GamePlayObjectType, GamePlayO
     /// <summary>An active object for the caller to place, or none when there is no such template.</summary>
     public SceneObject? GetObjectPooling(int id, GamePlayObjectType type) => Take(type, id);
 
+    /// <summary>An object that stands at a place in the world, upright and at its own size.</summary>
+    public SceneObject? Place(int id, GamePlayObjectType type, Vector2 at)
+    {
+        if (GetObjectPooling(id, type) is not { } obj)
+            return null;
+        (obj.Position, obj.Rotation, obj.LocalScale) = (at, 0, Vector2.One);
+        return obj;
+    }
+
     protected override void OnCreated() => Sole<GamePlayObjectPool>.Claim(this);
 
-    protected override Template? TemplateOf(GamePlayObjectType kind, int id) => LoadResourceController.GetGamePlayObjectTypeWithId(id, kind);
+    protected override Template? TemplateOf(GamePlayObjectType kind, int id) =>
+        LoadResourceController.GetGamePlayObjectTypeWithId(id, kind);
 
     protected override void Park(SceneObject obj)
     {

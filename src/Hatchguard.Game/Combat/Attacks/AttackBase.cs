@@ -42,9 +42,6 @@ public abstract class Projectile(AttackID id) : AttackBase(AttackGroupID.Project
     protected const float DefaultReach = 0.5f;
 
     /// <summary>The direction, in degrees, from the owner's hand to its first target.</summary>
-    protected static float Aim(Character owner)
-    {
-        var way = (owner.targets is [var first, ..] ? first.Position : AnyEnemyPosition()) - owner.hand.Position;
-        return float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
-    }
+    protected static float Aim(Character owner) =>
+        Heading.Between(owner.hand.Position, owner.targets is [var first, ..] ? first.Position : AnyEnemyPosition());
 }

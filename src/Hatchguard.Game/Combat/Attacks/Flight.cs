@@ -10,7 +10,6 @@ public sealed class Flight
     private readonly Active active;
     private readonly SceneObject projectile;
     private readonly Life projectileLife;
-    private readonly Life ownerLife;
     private readonly Vector2 velocity;
     private readonly float reach;
     private readonly Contact contact;
@@ -21,7 +20,6 @@ public sealed class Flight
     {
         (this.active, this.projectile, this.velocity, this.reach, this.contact) = (active, projectile, velocity, reach, contact);
         projectileLife = projectile.Life;
-        ownerLife = active.character.Owner.Life;
         framesLeft = frames;
     }
 
@@ -31,14 +29,13 @@ public sealed class Flight
         if (active.Place(active.character.hand.Position) is not { } projectile)
             return;
         projectile.Rotation = degrees;
-        var (sin, cos) = float.SinCosPi(degrees / 180);
-        var flight = new Flight(active, projectile, new Vector2(cos, sin) * speed, frames, reach, contact);
+        var flight = new Flight(active, projectile, Heading.Step(degrees) * speed, frames, reach, contact);
         GamePlayController.OnUpdate.Add(flight.Tick);
     }
 
     private void Tick()
     {
-        if (!projectileLife.IsOver && !ownerLife.IsOver && framesLeft-- > 0 && Advance())
+        if (!projectileLife.IsOver && !active.IsRetired && framesLeft-- > 0 && Advance())
             return;
         GamePlayController.OnUpdate.Remove(Tick);
         if (!projectileLife.IsOver)

@@ -16,14 +16,13 @@ public sealed class TargetingAoeBullet() : TargetingAoe(AttackID.TargetingAoe_Bu
         var owner = active.character;
         if (active.PlaceSub(owner.hand.Position) is { } thrown)
         {
-            var life = owner.Owner.Life;
             var aim = owner.targets is [.., var last] ? last.body.Position : AnyEnemyPosition();
-            thrown.FlyTo(aim, timeMoveProjectile).Then(() => Burst(active, thrown, life));
+            thrown.FlyTo(aim, timeMoveProjectile).Then(() => Burst(active, thrown));
         }
         active.CallPassive();
     }
 
-    private void Burst(Active active, SceneObject thrown, Life ownerLife)
+    private void Burst(Active active, SceneObject thrown)
     {
         active.Place(thrown.Position)?.Covering(rangeSkill).HandBack(timeExplosion);
         var caught = thrown.GetTheClosestEnemies(rangeSkill).ConvertAll(Quarry.Of);
@@ -31,7 +30,7 @@ public sealed class TargetingAoeBullet() : TargetingAoe(AttackID.TargetingAoe_Bu
         {
             foreach (var quarry in caught)
             {
-                if (ownerLife.IsOver || quarry.Enemy is not { } enemy)
+                if (active.IsRetired || quarry.Enemy is not { } enemy)
                     continue;
                 active.Hit(enemy);
                 active.Afflict(enemy);

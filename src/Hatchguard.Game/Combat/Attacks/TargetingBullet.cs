@@ -31,11 +31,10 @@ public sealed class TargetingBullet() : Targeting(AttackID.Target_Bullet)
         var owner = active.character;
         if ((objectCache = active.Place(owner.hand.Position)) is not { } bullet)
             return;
-        var life = owner.Owner.Life;
         bullet.FlyTo(owner.targets[place].body.Position, FlightSeconds).Then(() =>
         {
             bullet.ScaleTo(0, VanishSeconds);
-            if (!life.IsOver && place < owner.targets.Count)
+            if (!active.IsRetired && place < owner.targets.Count)
                 Strike(active, owner.targets[place]);
             bullet.HandBack(time);
         });

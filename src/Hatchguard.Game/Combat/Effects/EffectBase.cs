@@ -62,10 +62,13 @@ public abstract class EffectBase(GroupEffectID group, EffectID id, StatModifier 
 }
 
 /// <summary>An effect that helps its bearer.</summary>
-public abstract class BuffEffectParam(EffectID id, StatModifier statModifier) : EffectBase(GroupEffectID.Buff, id, statModifier);
+public abstract class BuffEffectParam(EffectID id, StatModifier statModifier)
+    : EffectBase(GroupEffectID.Buff, id, statModifier);
 
 /// <summary>An effect that weakens its bearer.</summary>
-public abstract class DebuffEffectParam(EffectID id, StatModifier statModifier) : EffectBase(GroupEffectID.Debuff, id, statModifier);
+public abstract class DebuffEffectParam(EffectID id, StatModifier statModifier)
+    : EffectBase(GroupEffectID.Debuff, id, statModifier);
 
 /// <summary>An effect about damage.</summary>
-public abstract class DameEffectParam(EffectID id, StatModifier statModifier) : EffectBase(GroupEffectID.DameEffect, id, statModifier);
+public abstract class DameEffectParam(EffectID id, StatModifier statModifier)
+    : EffectBase(GroupEffectID.DameEffect, id, statModifier);

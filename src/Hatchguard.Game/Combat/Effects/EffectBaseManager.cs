@@ -11,7 +11,8 @@ public abstract class EffectBaseManager(GroupEffectID groupId, Character charact
     public void SetData(Character unit) => character = unit;
 
     /// <summary>The live list of a kind, or none while no effect of it is on the unit.</summary>
-    public List<EffectBase>? GetAllBuffWithId(EffectID id) => effectDict.GetValueOrDefault(id) is { Count: > 0 } list ? list : null;
+    public List<EffectBase>? GetAllBuffWithId(EffectID id) =>
+        effectDict.GetValueOrDefault(id) is { Count: > 0 } list ? list : null;
 
     public List<List<EffectBase>> GetAllEffectBuff() => [.. effectDict.Values.Where(list => list.Count > 0)];
 

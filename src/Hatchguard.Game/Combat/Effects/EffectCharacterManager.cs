@@ -8,17 +8,17 @@ public sealed class EffectCharacterManager(Character character)
     public EffectBaseManager? GetGroupEffectWithId(GroupEffectID group) => baseManagerDict.GetValueOrDefault(group);
 
     /// <inheritdoc cref="EffectBaseManager.GetAllBuffWithId"/>
-    public List<EffectBase>? GetAllBuffWithId(GroupEffectID group, EffectID id) => GetGroupEffectWithId(group)?.GetAllBuffWithId(id);
+    public List<EffectBase>? GetAllBuffWithId(GroupEffectID group, EffectID id) =>
+        GetGroupEffectWithId(group)?.GetAllBuffWithId(id);
 
     public bool IsExistEffect(GroupEffectID group, EffectID id) => GetAllBuffWithId(group, id) is not null;
 
     public bool IsPoison() => IsExistEffect(GroupEffectID.DameEffect, EffectID.Poison);
 
-    public bool IsFrozen() => IsExistEffect(GroupEffectID.CrowlControl, EffectID.Freeze);
+    public bool IsFrozen() => IsUnder(EffectID.Freeze);
 
     /// <summary>Whether an effect keeps the unit from moving and attacking.</summary>
-    public bool IsDisabled() =>
-        IsFrozen() || IsExistEffect(GroupEffectID.CrowlControl, EffectID.Stun) || IsExistEffect(GroupEffectID.CrowlControl, EffectID.Confuse);
+    public bool IsDisabled() => IsFrozen() || IsUnder(EffectID.Stun) || IsUnder(EffectID.Confuse);
 
     /// <inheritdoc cref="EffectBaseManager.AddEffectStack"/>
     public void AddEffectStack(EffectBase? effect) => ManagerFor(effect)?.AddEffectStack(effect!);
@@ -49,6 +49,8 @@ public sealed class EffectCharacterManager(Character character)
         foreach (var manager in baseManagerDict.Values)
             manager.RemoveAllEffect();
     }
+
+    private bool IsUnder(EffectID crowdControl) => IsExistEffect(GroupEffectID.CrowlControl, crowdControl);
 
     private EffectBaseManager? ManagerFor(EffectBase? effect)
     {

@@ -24,7 +24,7 @@ public sealed class EffectTimer
 
     public bool IsSpent => Remaining <= 0 || Enemy.IsDie();
 
-    /// <summary>Runs <paramref name="doSomething"/> every frame until it resets the timer. Only enemies suffer timed effects.</summary>
+    /// <summary>Runs <paramref name="doSomething"/> every frame until it resets the timer; on enemies only.</summary>
     public static void Start(EffectBase effect, Character character, float seconds, Action<EffectTimer> doSomething)
     {
         if (character is not Enemy enemy)

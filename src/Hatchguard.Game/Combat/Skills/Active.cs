@@ -24,6 +24,9 @@ public abstract class Active(ActionType actionType) : AbstractSetupCharacter, IA
 
     public ActiveType activeType { get; private set; }
 
+    /// <summary>Its hero has gone back to the pool: what it still has in the air hits nobody.</summary>
+    public bool IsRetired { get; private set; }
+
     public DameEffect DameEffect => dameEffect ??= new DameEffect();
 
     public override void SetupInfo(Character character, int effectParam, ActionDisplay actionDisplay)
@@ -52,6 +55,8 @@ public abstract class Active(ActionType actionType) : AbstractSetupCharacter, IA
 
     /// <summary>A hero's tunables for this kind; none when the hero has no file for it.</summary>
     public virtual ActionProperties? LoadProperties(int heroId) => null;
+
+    public void Retire() => IsRetired = true;
 
     /// <summary>Deals the owner's hit.</summary>
     public void Hit(Character victim) => DameEffect.CastATarget(victim, character);

@@ -43,7 +43,8 @@ public sealed class MoveAction : BaseActionBehaviorTree
 {
     protected override bool Applies => CanMove();
 
-    public bool CanMove() => IsFighting && character.targets.Count == 0 && !character.GetIdle() && !character.EffectCharacterManager.IsDisabled();
+    public bool CanMove() =>
+        IsFighting && character.targets.Count == 0 && !character.GetIdle() && !character.EffectCharacterManager.IsDisabled();
 
     protected override void Act() => character.Move();
 }

@@ -25,11 +25,15 @@ public partial class Ally(int heroId, RigPlayer figure) : Character(figure)
     public SceneObject? visualHero;
 
     private CharacterStatData? characterStatHelper;
+    private int _role;
 
     public int Star => dataInGame.STAR;
-    public virtual int Role { get; set; }
+    public virtual int Role { get => _role; set => _role = value; }
     public override float ManaMax => characterStatHelper?.manaMax ?? 0;
     public int ManaRegen => (int)Resource.GetStatValue(StatType.ManaRegen);
+
+    /// <summary>The hero's size when it faces right.</summary>
+    private Vector2 localScaleDefault => Vector2.Abs(Owner.LocalScale);
 
     /// <summary>A battle copy of a hero at the level that the player has raised it to.</summary>
     public static CharacterResource GetCharacterResource(int id)
@@ -134,8 +138,8 @@ public partial class Ally(int heroId, RigPlayer figure) : Character(figure)
     {
         if (targets is not [var target, ..])
             return;
-        var size = Vector2.Abs(Owner.LocalScale);
-        SetScaleCharacter(Position.X >= target.Position.X ? size with { X = -size.X } : size);
+        var facing = Position.X >= target.Position.X ? -1 : 1;
+        SetScaleCharacter(localScaleDefault * new Vector2(facing, 1));
     }
 
     public override void ShowEffectDie() => ShowEffectDie(DeathEffect);
@@ -159,6 +163,8 @@ public partial class Ally(int heroId, RigPlayer figure) : Character(figure)
     {
         GamePlayControllerExtension.RemoveAlly(this);
         StopFight();
+        basicAtk?.Retire();
+        skill?.Retire();
         base.OnResetData();
         StartAfresh();
     }

@@ -25,7 +25,8 @@ public abstract partial class Character
     public virtual void SetupBasicAtkAction(int number) =>
         basicAtk = MakeActive(number, ActiveType.BasicAtk, HeroRow.effectAtk, ActionDisplay.BasicAtk);
 
-    public virtual void SetSkillAction(int number) => skill = MakeActive(number, ActiveType.Skill, HeroRow.effectSkill, ActionDisplay.Skill);
+    public virtual void SetSkillAction(int number) =>
+        skill = MakeActive(number, ActiveType.Skill, HeroRow.effectSkill, ActionDisplay.Skill);
 
     public virtual void SetPassiveAction(int number)
     {
@@ -69,7 +70,7 @@ public abstract partial class Character
     public override void Skill()
     {
         if (!IsCasting)
-            skillRoutine = UtilityManager.Run(Cast()).During(Owner.Life);
+            skillRoutine = this.RunOnHost(Cast());
     }
 
     public override void StopSkill()

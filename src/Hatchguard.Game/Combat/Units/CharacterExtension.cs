@@ -1,6 +1,7 @@
 namespace Hatchguard.Game.Combat;
 
-/// <summary>Finds the units near a place. A unit exactly at the range is out of it; of two as near, the earlier comes first.</summary>
+/// <summary>Finds the units near a place.</summary>
+/// <remarks>A unit exactly at the range is out of it; of two as near, the earlier comes first.</remarks>
 public static class CharacterExtension
 {
     private const float HurtPower = 0.5f;
@@ -12,18 +13,34 @@ public static class CharacterExtension
     public static List<Enemy> GetTheClosestEnemies(this Character character, int targetCount, float range) =>
         Nearest(character.Position, [.. character.GetAllEnemy().OfType<Enemy>()], targetCount, range, character as Enemy);
 
-    public static List<Enemy> GetTheClosestEnemies(this SceneObject origin, IEnumerable<Character> targets, int targetCount, float range) =>
+    public static List<Enemy> GetTheClosestEnemies(
+        this SceneObject origin, IEnumerable<Character> targets, int targetCount, float range) =>
         Nearest<Enemy>(origin.Position, [.. targets.OfType<Enemy>()], targetCount, range);
 
     public static List<Enemy> GetTheClosestEnemies(this SceneObject origin, int targetCount, float range) =>
         Nearest(origin.Position, LiveEnemies, targetCount, range);
 
     /// <summary>Every enemy in range, nearest first.</summary>
-    public static List<Enemy> GetTheClosestEnemies(this SceneObject origin, float range) => origin.GetTheClosestEnemies(int.MaxValue, range);
+    public static List<Enemy> GetTheClosestEnemies(this SceneObject origin, float range) =>
+        origin.GetTheClosestEnemies(int.MaxValue, range);
 
-    public static Enemy? GetTheClosestEnemy(this SceneObject origin, float range) => NextNearest(origin.Position, LiveEnemies, range, null);
+    /// <summary>Refills a list with the enemies in range, in no order: for those who ask every frame.</summary>
+    public static void CollectEnemies(this SceneObject origin, float range, List<Enemy> found)
+    {
+        var (centre, enemies) = (origin.Position, LiveEnemies);
+        found.Clear();
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            if (Vector2.Distance(centre, enemies[i].Position) < range)
+                found.Add(enemies[i]);
+        }
+    }
 
-    public static List<Character>? GetTheClosestAllies(this SceneObject origin, IReadOnlyList<Character>? targets, int targetCount, float range) =>
+    public static Enemy? GetTheClosestEnemy(this SceneObject origin, float range) =>
+        NextNearest(origin.Position, LiveEnemies, range, null);
+
+    public static List<Character>? GetTheClosestAllies(
+        this SceneObject origin, IReadOnlyList<Character>? targets, int targetCount, float range) =>
         targets is null ? null : Nearest(origin.Position, targets, targetCount, range);
 
     /// <summary>Every fighting hero in range, nearest first: a hero that asks finds itself.</summary>
@@ -32,7 +49,10 @@ public static class CharacterExtension
 
     /// <summary>The living enemies with the most hit points left.</summary>
     public static List<Enemy> GetTheHighestHPEnemies(this Character character, int targetCount) =>
-        [.. character.GetAllEnemy().OfType<Enemy>().Where(enemy => !enemy.IsDie()).OrderByDescending(enemy => enemy.GetHp()).Take(targetCount)];
+    [
+        .. character.GetAllEnemy().OfType<Enemy>().Where(enemy => !enemy.IsDie())
+            .OrderByDescending(enemy => enemy.GetHp()).Take(targetCount),
+    ];
 
     /// <summary>Brings up to date which of the defended targets an enemy attacks.</summary>
     public static void UpdateManyAllyTarget(this Enemy character, List<Ally> characterList)
@@ -40,7 +60,8 @@ public static class CharacterExtension
         var (targets, range) = (character.targets, character.rangeAttack);
         for (var i = targets.Count - 1; i >= 0; i--)
         {
-            var isStanding = targets[i] is Ally { Owner.IsActiveInScene: true } target && !target.IsDie() && characterList.Contains(target);
+            var isStanding = targets[i] is Ally { Owner.IsActiveInScene: true } target
+                && !target.IsDie() && characterList.Contains(target);
             if (!isStanding || Math.Abs(targets[i].body.Position.X - character.Position.X) > range)
                 targets.RemoveAt(i);
         }
@@ -48,7 +69,8 @@ public static class CharacterExtension
         {
             if (targets.Count >= character.targetCount)
                 return;
-            var isReachable = Vector2.Distance(ally.body.Position, character.Position) < range && (ally is not Ally200001 || character.CanAttack());
+            var isReachable = Vector2.Distance(ally.body.Position, character.Position) < range
+                && (ally is not Ally200001 || character.CanAttack());
             if (isReachable && !ally.IsDie() && !targets.Contains(ally))
                 targets.Add(ally);
         }
@@ -56,7 +78,7 @@ public static class CharacterExtension
 
     /// <summary>Points an object, drawn facing right, along the line from a hand to its target.</summary>
     public static void SetRotation(this Character ally, SceneObject obj, Vector2 target, Vector2 handPos) =>
-        obj.Rotation = float.RadiansToDegrees(MathF.Atan2(target.Y - handPos.Y, target.X - handPos.X));
+        obj.Rotation = Heading.Between(handPos, target);
 
     /// <summary>Flashes the unit red, unless it is frozen.</summary>
     public static void GetHurt(this Character character, float pPower, float pDuration)

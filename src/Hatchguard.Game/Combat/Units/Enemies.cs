@@ -30,17 +30,15 @@ public abstract class ThrowingEnemy(RigPlayer figure) : Enemy(figure)
 
     private void Throw(int place, Ally target)
     {
-        var pool = GamePlayObjectPool.instance;
-        if (pool?.GetObjectPooling(ProjectileId, GamePlayObjectType.action) is not { } projectile)
+        if (GamePlayObjectPool.instance?.Place(ProjectileId, GamePlayObjectType.action, hand.Position) is not { } projectile)
             return;
         var destination = target.body.Position;
         if (target.allyType == AllyType.Target)
             destination.Y = body.Position.Y;
 
-        projectile.Position = hand.Position;
         runProjectTile = projectile.MoveTo(destination, FlightSeconds).Then(() =>
         {
-            projectile.ScaleTo(0, VanishSeconds).Then(() => pool.ReturnPool(projectile, 0));
+            projectile.ScaleTo(0, VanishSeconds).Then(() => projectile.HandBack());
             if (place < targets.Count)
                 Victim(place, target).TakeDame(attackStat);
         });

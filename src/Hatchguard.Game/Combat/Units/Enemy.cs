@@ -31,7 +31,7 @@ public abstract class Enemy(RigPlayer figure) : Character(figure)
 
     public EnemyEffectVisualManager EnemyEffectVisualManager => _enemyEffectVisualManager ??= new(this, effectAnchor);
 
-    /// <summary>The size to come back at, shrunken or not. It is mirrored: rigs face right, and enemies come from the right.</summary>
+    /// <summary>The size to come back at, shrunken or not. Mirrored, as rigs face right and enemies walk left.</summary>
     public Vector2 OwnScale => new Vector2(-1, 1) * (IsOversized ? BOSS : SCALE) * DebuffTiny.SizeOf(this);
 
     /// <summary>The timed effects that are running on this enemy.</summary>

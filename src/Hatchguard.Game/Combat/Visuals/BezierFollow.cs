@@ -11,7 +11,7 @@ public sealed class BezierFollow : Component
     public Vector2 projectilePos { get; private set; }
 
     public void Run(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Action? callback) =>
-        UtilityManager.Run(Fly(p0, p1, p2, p3, callback)).During(Owner.Life);
+        this.RunOnHost(Fly(p0, p1, p2, p3, callback));
 
     private IEnumerable<Wait> Fly(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Action? callback)
     {
@@ -23,11 +23,4 @@ public sealed class BezierFollow : Component
         }
         callback?.Invoke();
     }
-}
-
-/// <summary>Holds the control points of a curve that is laid out in a scene.</summary>
-public sealed class Route : Component
-{
-    public SceneObject[] controlPoints = [];
-    public Vector2 gizmosPosition;
 }

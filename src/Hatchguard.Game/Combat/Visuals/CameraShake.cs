@@ -14,7 +14,7 @@ public sealed class CameraShake : Component
     public void Shake()
     {
         if (!isRunning)
-            UtilityManager.Run(Jolt()).During(Owner.Life);
+            this.RunOnHost(Jolt());
     }
 
     protected override void OnCreated() => Sole<CameraShake>.Claim(this);

@@ -11,12 +11,14 @@ public class CompanionBuffGamePlayView : Component
 
     public required Image fillTimeCastSkill;
 
+    private CompanionBuffSlot? _buffData;
+
     /// <summary>The zone that the card shows; none while the card is free.</summary>
-    public CompanionBuffSlot? CompanionBuffSlot { get; private set; }
+    public CompanionBuffSlot? CompanionBuffSlot => _buffData;
 
     public virtual void UpdateUI(CompanionBuffSlot companionBuff)
     {
-        CompanionBuffSlot = companionBuff;
+        _buffData = companionBuff;
         emblem.Picture = companionBuff.companionBuffData?.Emblem;
         factionViews.ShowFactions(companionBuff.companionBuffData?.trueFactions);
         SetShown(true);
@@ -36,7 +38,7 @@ public class CompanionBuffGamePlayView : Component
 
     public virtual void RemoveUI()
     {
-        CompanionBuffSlot = null;
+        _buffData = null;
         SetShown(false);
     }
 

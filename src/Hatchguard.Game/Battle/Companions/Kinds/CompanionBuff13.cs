@@ -5,7 +5,8 @@ public sealed class CompanionBuff13() : TimedCompanion<CompanionBuff13Properties
 {
     private CompanionBuff13Process process => field ??= new(Tuning);
 
-    protected override void Act() => Run(process.Execute());
+    // A volley may outlast the companion, but not the battle.
+    protected override void Act() => companionSlot.RunOnHost(process.Execute());
 }
 
 /// <summary>One volley: rings of darts, one after another from the same point.</summary>

@@ -3,7 +3,7 @@ namespace Hatchguard.Game.Battle;
 /// <summary>Casts a ring on the road every period; the enemies that it catches are tiny, frail and hasty for a while.</summary>
 public sealed class CompanionBuff9() : TimedCompanion<CompanionBuff9Properties>(CompanionBuff.Object9)
 {
-    private const float ShowSeconds = 1.5f;
+    public const float ShowSeconds = 1.5f;
 
     private readonly EffectBase speedUp = new BuffSpeedUp();
     private readonly EffectBase tiny = new DebuffTiny();
@@ -19,7 +19,7 @@ public sealed class CompanionBuff9() : TimedCompanion<CompanionBuff9Properties>(
         var ring = CompanionObjects.PlaceOnTheRoad(buffType);
         ring?.HandBack(ShowSeconds);
         foreach (var enemy in ring?.GetTheClosestEnemies(Tuning.range) ?? [])
-            UtilityManager.Run(Shrink(enemy)).During(enemy.Owner.Life);
+            enemy.RunOnHost(Shrink(enemy));
     }
 
     private IEnumerable<Wait> Shrink(Enemy enemy)

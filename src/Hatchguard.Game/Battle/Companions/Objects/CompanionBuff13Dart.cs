@@ -36,8 +36,7 @@ public sealed class CompanionBuff13Dart : Component
             Reset();
             return;
         }
-        var (sin, cos) = float.SinCos(float.DegreesToRadians(angle));
-        direct += new Vector2(cos, sin) * Frame.PhysicsSeconds / speed;
+        direct += Heading.Step(angle) * Frame.PhysicsSeconds / speed;
         Owner.Position += direct;
     }
 

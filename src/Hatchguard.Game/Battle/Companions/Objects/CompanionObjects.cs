@@ -6,12 +6,8 @@ public static class CompanionObjects
     private const float MarkSeconds = 1;
 
     /// <summary>The kind's object at a place; none when the kind has no template.</summary>
-    public static SceneObject? Place(CompanionBuff kind, Vector2 at, GamePlayObjectType type = GamePlayObjectType.companion)
-    {
-        var placed = GamePlayObjectPool.instance?.GetObjectPooling((int)kind, type);
-        placed?.Position = at;
-        return placed;
-    }
+    public static SceneObject? Place(CompanionBuff kind, Vector2 at) =>
+        GamePlayObjectPool.instance?.Place((int)kind, GamePlayObjectType.companion, at);
 
     public static SceneObject? PlaceOnTheRoad(CompanionBuff kind) => Place(kind, UtilityExtension.GetRandomPointInPath());
 
@@ -20,5 +16,5 @@ public static class CompanionObjects
 
     /// <summary>The blast that mines and egg bombs share.</summary>
     public static void Blast(Vector2 at, float seconds) =>
-        Place(CompanionBuff.Object7, at, GamePlayObjectType.companion_impact)?.HandBack(seconds);
+        GamePlayObjectPool.instance?.Place((int)CompanionBuff.Object7, GamePlayObjectType.companion_impact, at)?.HandBack(seconds);
 }

@@ -15,18 +15,7 @@ public abstract class EnemyArea : Component
 
     protected bool Covers(Enemy enemy) => boundsComponent.Contain(enemy.Position);
 
-    // Runs every frame, so it refills its own list where the target queries would make a new one.
-    protected void FindEnemies()
-    {
-        enemies.Clear();
-        if (GamePlayControllerExtension.GetAllEnemy() is not { } all)
-            return;
-        foreach (var enemy in all)
-        {
-            if (Vector2.Distance(enemy.Position, Owner.Position) < range)
-                enemies.Add(enemy);
-        }
-    }
+    protected void FindEnemies() => Owner.CollectEnemies(range, enemies);
 
     protected override void OnDisabled() => enemies.Clear();
 }

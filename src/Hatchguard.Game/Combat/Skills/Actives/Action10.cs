@@ -17,7 +17,7 @@ public sealed class Action10() : ActiveGeneric<Action10Properties>(ActionType.Ac
 
     public override void ShowAction() => skillEffect ??= Bolt(character.Position + Overhead);
 
-    public override void DoAction() => doSkill = UtilityManager.Run(Volley()).During(character.Owner.Life);
+    public override void DoAction() => doSkill = character.RunOnHost(Volley());
 
     public override void StopAction()
     {

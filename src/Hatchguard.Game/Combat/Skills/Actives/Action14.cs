@@ -9,12 +9,12 @@ public sealed class Action14() : ActiveGeneric<Action14Properties>(ActionType.Bo
     {
         if (GamePlayControllerExtension.GetRandomEnemy() is not { } aimedAt || aimedAt.IsDie())
             return;
-        var (quarry, ownerLife) = (Quarry.Of(aimedAt), character.Owner.Life);
+        var quarry = Quarry.Of(aimedAt);
         var water = this.Place(character.hand.Position, (int)ActionType.WaterBullet);
         water?.FlyTo(aimedAt.body.Position, TargetingBullet.FlightSeconds).Then(() =>
         {
             water.HandBack();
-            if (!ownerLife.IsOver && quarry.Enemy is { } enemy)
+            if (!IsRetired && quarry.Enemy is { } enemy)
                 Splash(enemy);
         });
         CallPassive();
@@ -27,14 +27,14 @@ public sealed class Action14() : ActiveGeneric<Action14Properties>(ActionType.Bo
         {
             this.Place(enemy.Position)?.Ride(enemy.Owner, SteamSeconds);
             enemy.EffectCharacterManager.AddEffectWithNoStack(effectBase);
-            UtilityManager.Run(Scald(enemy, character.Owner.Life)).During(enemy.Owner.Life);
+            enemy.RunOnHost(Scald(enemy));
         }
     }
 
-    private IEnumerable<Wait> Scald(Enemy enemy, Life ownerLife)
+    private IEnumerable<Wait> Scald(Enemy enemy)
     {
         var tick = Tunables.rangeTakeDame;
-        for (var t = 0f; t <= Tunables.interval && !ownerLife.IsOver && !enemy.IsDie(); t += tick)
+        for (var t = 0f; t <= Tunables.interval && !IsRetired && !enemy.IsDie(); t += tick)
         {
             enemy.TakeDame(character.attackStat / Tunables.interval * tick);
             yield return Wait.Seconds(tick);

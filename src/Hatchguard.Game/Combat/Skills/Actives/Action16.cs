@@ -21,15 +21,14 @@ public sealed class Action16() : ActiveGeneric<Action16Properties>(ActionType.Bo
         var (above, ground) = character.targets is [var target, ..]
             ? (target.Position + AboveTarget, target.Position)
             : (hand + AboveBlindThrow, hand + BlindThrow);
-        var ownerLife = character.Owner.Life;
-        follower.Run(hand, hand + Rise, above, ground, () => Land(bomb, ownerLife));
+        follower.Run(hand, hand + Rise, above, ground, () => Land(bomb));
         CallPassive();
     }
 
-    private void Land(SceneObject bomb, Life ownerLife)
+    private void Land(SceneObject bomb)
     {
         this.PlaceSub(bomb.Position)?.Covering(Tunables.rangeSkill);
-        if (!ownerLife.IsOver)
+        if (!IsRetired)
             bomb.GetTheClosestEnemies(Tunables.rangeSkill).ForEach(Hit);
         bomb.HandBack();
     }

@@ -18,12 +18,12 @@ public sealed class Action20() : ActiveGeneric<Action20Properties>(ActionType.Ac
         if (this.Place(character.hand.Position, ThrowingEnemy.ProjectileId) is not { } shot)
             return;
         this.Place(shot.Position)?.Ride(shot, ReturnSeconds);
-        var (quarry, ownerLife) = (Quarry.Of(aimedAt), character.Owner.Life);
+        var quarry = Quarry.Of(aimedAt);
         shot.FlyTo(aimedAt.body.Position, TargetingBullet.FlightSeconds).Then(() =>
         {
             shot.ScaleTo(0, VanishSeconds);
             shot.HandBack(ReturnSeconds);
-            if (ownerLife.IsOver || quarry.Enemy is not { } enemy)
+            if (IsRetired || quarry.Enemy is not { } enemy)
                 return;
             this.PlaceSub(enemy.body.Position);
             Hit(enemy);

@@ -61,6 +61,9 @@ public sealed class Action23() : ActiveGeneric<Action23Properties>(ActionType.Se
     {
         buffs?.RemoveAllStatModifier();
         character.SetCastSkill(true);
+
+        // A merge while the hero couldn't cast has hidden its mana bar.
+        (character as Ally)?.InitManaConfig();
     }
 }
 

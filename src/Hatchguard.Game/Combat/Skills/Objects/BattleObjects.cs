@@ -32,8 +32,7 @@ public static class BattleObjects
         /// <summary>Moves to a point of the world, nose first.</summary>
         public Tween FlyTo(Vector2 point, float seconds)
         {
-            var way = point - obj.Position;
-            obj.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+            obj.Rotation = Heading.Between(obj.Position, point);
             return obj.MoveTo(point, seconds);
         }
 
@@ -50,10 +49,8 @@ public static class BattleObjects
 
     private static SceneObject? Take(Active active, int number, GamePlayObjectType type, Vector2 at)
     {
-        if (GamePlayObjectPool.instance?.GetObjectPooling(number, type) is not { } obj)
-            return null;
-        (obj.Position, obj.Rotation, obj.LocalScale) = (at, 0, Vector2.One);
-        obj.Get<HeroLooks>()?.Wear(active.character.Id);
+        var obj = GamePlayObjectPool.instance?.Place(number, type, at);
+        obj?.Get<HeroLooks>()?.Wear(active.character.Id);
         return obj;
     }
 

@@ -4,6 +4,7 @@ namespace Hatchguard.Game.Combat;
 public sealed class Burning1 : Component
 {
     private readonly Burn effectBurn = new();
+    private readonly List<Enemy> enemies = [];
     private Action2Properties? properties;
     private Routine? _maintain;
 
@@ -18,11 +19,12 @@ public sealed class Burning1 : Component
 
     protected override void OnAfterUpdate()
     {
-        if (properties is null || GamePlayControllerExtension.GetAllEnemy() is not { } enemies)
+        if (properties is null)
             return;
+        Owner.CollectEnemies(properties.rangeFire, enemies);
         foreach (var enemy in enemies)
         {
-            if (!enemy.IsDie() && Vector2.Distance(enemy.Position, Owner.Position) < properties.rangeFire)
+            if (!enemy.IsDie())
                 enemy.EffectCharacterManager.AddEffectWithNoStack(effectBurn);
         }
     }

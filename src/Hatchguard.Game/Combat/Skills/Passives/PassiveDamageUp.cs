@@ -19,7 +19,7 @@ public sealed class PassiveDamageUp : Passive
         if (active.ActionDisplay == ActionDisplay.Skill)
             return false;
         if (++count == AttacksPerBoost)
-            UtilityManager.Run(Boost(active.GetObject())).During(character.Owner.Life);
+            character.RunOnHost(Boost(active.GetObject()));
         return true;
     }
 
