@@ -29,7 +29,8 @@ public static class BattleScene
         var field = Group().Named("field");
         var board = Board(bench, sellSlot);
 
-        var battle = Group(Group().Named("enemies").As(out var enemies), Group().Named("cache").As(out var cache), bench, board).Named("battle");
+        var battle = Group(Group().Named("enemies").As(out var enemies), Group().Named("cache").As(out var cache), bench, board)
+            .Named("battle");
         battle.RunBy(new Generator { cache = cache, uiBg = field, mainHelpBar = nestBar });
         battle.RunBy(new GamePlayController
         {
@@ -39,8 +40,10 @@ public static class BattleScene
             allyAnchor = field,
         });
 
-        var layers = Group().Named("layer_setup")
-            .RunBy(new UIBgSetup { allyContainer = bench.Owner, gamePlayCanvas = camera.Owner, bg = board.nullSlot.Owner, uiBg = field });
+        var layers = Group().Named("layer_setup").RunBy(new UIBgSetup
+        {
+            allyContainer = bench.Owner, gamePlayCanvas = camera.Owner, bg = board.nullSlot.Owner, uiBg = field,
+        });
         var screens = Screens.Frame(hud, BattleTestPanel.Build(hud));
         return [camera.Owner, Pools(), field, battle, layers.Owner, screens.Owner, TutorialLayout.Manager()];
     }
@@ -57,7 +60,8 @@ public static class BattleScene
         Group(Figure("Props/egg").At(0, -0.55f).Scaled(0.68f).As(out var held)).Named("hand").InOrder(BattleOrder.Hand).Hidden())
         .Named("board").RunBy(new RollController
         {
-            rollSlotList = bench, sellSlot = sellSlot, nullSlot = nearMiss, draggableAlly = held, circle = marker.Owner, allyRangeAtk = range,
+            rollSlotList = bench, sellSlot = sellSlot, nullSlot = nearMiss,
+            draggableAlly = held, circle = marker.Owner, allyRangeAtk = range,
         });
 
     // As wide as the board expects it, so that it ends where the hero's range does.
@@ -71,7 +75,8 @@ public static class BattleScene
     {
         RollSlot[] slots =
         [
-            .. Enumerable.Range(0, BenchSlots).Select(i => Levels.Slot($"bench_{i}").At((i - (BenchSlots - 1) / 2f) * BenchPitch, -0.2f)),
+            .. Enumerable.Range(0, BenchSlots)
+                .Select(i => Levels.Slot($"bench_{i}").At((i - (BenchSlots - 1) / 2f) * BenchPitch, -0.2f)),
         ];
         var tray = SmallPanel(940, 152).Blocking().With(Row(10, slots.Select(_ => SlotWell(120).Wide(140))));
         return Group([Signboard(tray), .. slots]).Named("bench").At(-2.2f, -4.55f).InOrder(BattleOrder.Bench)

@@ -21,7 +21,7 @@ public static class Cast
         [24002] = figure => new Ally24002(figure),
         [24003] = figure => new Ally24003(figure),
         [24004] = figure => new Ally24004(figure),
-        [25001] = figure => new Ally25001(figure) { attackTarget = figure.Owner.AddChild(new SceneObject("attack_target")) }.WithLightning(),
+        [25001] = SkillLooks.Volt,
         [25002] = figure => new Ally25002(figure),
         [25003] = figure => new Ally25003(figure),
         [25004] = figure => new Ally25004(figure),

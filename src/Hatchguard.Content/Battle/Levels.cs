@@ -36,7 +36,7 @@ public static class Levels
     {
         var slots = Enumerable.Range(0, SlotsInAZone)
             .Select(place => Slot($"slot_{index * SlotsInAZone + place}").At((place - 1) * Battlefields.SlotSpacing, 0));
-        return Group([Prop(field.ZonePlatform).InOrder(BattleOrder.Platforms), .. slots]).Named($"zone_{index}").At(centre.X, centre.Y)
-            .AsCompanionZone();
+        return Group([Prop(field.ZonePlatform).InOrder(BattleOrder.Platforms), .. slots]).Named($"zone_{index}")
+            .At(centre.X, centre.Y).AsCompanionZone();
     }
 }

@@ -37,7 +37,8 @@ public static class Stagecraft
     /// <summary>Sparks that fly out about as far as the reach.</summary>
     public static Emitter Sparks(Color color, int count, float reach) => new(Particle("spark"))
     {
-        Burst = count, Speed = (2 * reach, 4 * reach), Drag = 4, Size = (0.2f, 0.45f), Growth = 0.2f, Seconds = (0.4f, 0.8f), Color = color,
+        Burst = count, Speed = (2 * reach, 4 * reach), Drag = 4, Size = (0.2f, 0.45f), Growth = 0.2f, Seconds = (0.4f, 0.8f),
+        Color = color,
     };
 
     /// <summary>A ball of smoke.</summary>
@@ -46,6 +47,10 @@ public static class Stagecraft
         Burst = count, Speed = (2 * reach, 5 * reach), Drag = 5, Gravity = -1.5f, Size = (0.4f, 0.7f), Growth = 0.3f,
         GrowthEase = Ease.InQuad, Angle = (-40, 40), Seconds = (0.4f, 0.7f), Color = color, FadeOutShare = 0.3f,
     };
+
+    /// <summary>Foreshortens round things to a share of their height, so that they seem to lie on the ground.</summary>
+    public static SceneObject Flat(float share, params IEnumerable<IScenePiece> pieces) =>
+        new SceneObject("ground") { LocalScale = new(1, share) }.With(pieces);
 
     /// <summary>Gives an area the box in which enemies count as inside it.</summary>
     public static BoundsComponent Box(this SceneObject area, float width, float height) =>

@@ -40,7 +40,7 @@ public static class CompanionProps
     private static SceneObject Whirlpool()
     {
         var pool = Group(
-            Flat(Prop("Companions/whirlpool").Spinning(2.5f)).InOrder(BattleOrder.Ground),
+            Flat(Flatness, Prop("Companions/whirlpool").Spinning(2.5f)).InOrder(BattleOrder.Ground),
             Effect(BattleOrder.Air, Motes("dot", Theme.Blue, new(1.6f, 0.7f))));
         return pool.RunBy(new PortSlowDown { boundsComponent = pool.Box(3.6f, 1.9f), range = 2.5f }).Owner;
     }
@@ -58,28 +58,16 @@ public static class CompanionProps
             new Emitter(Mark("blast")) { Burst = 1, Size = 1.2f, Growth = 2.4f, GrowthEase = Ease.OutCubic, Seconds = 0.35f },
             Sparks(Theme.Gold, 14, 2)).At(0, 0.4f));
 
-    private static SceneObject Lightning()
-    {
-        const float Seconds = 0.5f;
-        const float Flickers = 5;
-        var bolt = Prop("Companions/bolt").At(0, 3).InOrder(BattleOrder.Air);
-        return Group(
-            Scorch(1.8f),
-            Flat(Effect(BattleOrder.Air, Shockwave(Theme.Gold, 3.6f))),
-            Played(bolt, Seconds, t =>
-            {
-                bolt.Owner.LocalScale = new Vector2((int)(t * Flickers) % 2 == 0 ? 1 : -1, 1);
-                bolt.Faded(Math.Min(2.5f * (1 - t), 1));
-            }),
-            Effect(BattleOrder.Air, Flash(Theme.Gold, 3), Sparks(Theme.Gold, 12, 1.4f)).At(0, 0.3f));
-    }
+    private static SceneObject Lightning() => Group(
+        Scorch(1.8f),
+        Flat(Flatness, Effect(BattleOrder.Air, Shockwave(Theme.Gold, 3.6f))),
+        Group(Prop("Companions/bolt").At(0, 3)).Flickering(0.5f).InOrder(BattleOrder.Air),
+        Effect(BattleOrder.Air, Flash(Theme.Gold, 3), Sparks(Theme.Gold, 12, 1.4f)).At(0, 0.3f));
 
     private static SceneObject FairyRing()
     {
-        const float Seconds = 1.5f;
-        var toadstools = Prop("Companions/fairy_ring").InOrder(BattleOrder.Ground);
         var ring = Group(
-            Played(toadstools, Seconds, t => toadstools.Scaled(1.1f * Ease.OutBack.At(t * 5)).Faded(Math.Min(4 * (1 - t), 1))),
+            Prop("Companions/fairy_ring").Scaled(1.1f).Popping(CompanionBuff9.ShowSeconds).InOrder(BattleOrder.Ground),
             Effect(BattleOrder.Air, Motes("spark", Pink, new(2.2f, 1.1f), duration: 0.8f, perSecond: 40)));
         return ring.RunBy(new CompanionBuff9TinyArea { boundsComponent = ring.Box(5, 2.6f), range = 2.5f }).Owner;
     }
@@ -93,7 +81,7 @@ public static class CompanionProps
     {
         var billow = Group(Prop("Companions/mist").Faded(0.72f).Pulsing(0.04f, 1.6f)).At(0, 0.6f);
         var mist = Group(
-            Played(billow, 0.4f, t => billow.Scaled(Ease.OutBack.At(t))),
+            billow.PoppingIn(),
             Effect(BattleOrder.Air, Puffs(Pink, 8, 1.2f), Motes("puff", Pink, new(1.5f, 0.5f))).At(0, 0.6f))
             .InOrder(BattleOrder.Air);
         return mist.RunBy(new CompanionBuff15Cloud { boundsComponent = mist.Box(3, 1.8f), range = 2 }).Owner;
@@ -108,7 +96,7 @@ public static class CompanionProps
             FollowsOwner = true,
         };
         var maw = Group(Prop("Companions/black_hole").Scaled(0.72f).Spinning(1.1f), Effect(BattleOrder.Air, inflow)).At(0, 0.55f);
-        return Group(Played(maw, 0.25f, t => maw.Scaled(Ease.OutBack.At(t)))).InOrder(BattleOrder.HeroReadouts + 1);
+        return Group(maw.PoppingIn()).InOrder(BattleOrder.HeroReadouts + 1);
     }
 
     private static SceneObject Frost() => Effect(BattleOrder.Air, Flash(Theme.Blue, 2), new Emitter(Mark("flake"))
@@ -124,7 +112,7 @@ public static class CompanionProps
     private static Picture Mark(string name) => Picture.At($"Companions/marks#{name}");
 
     private static SceneObject Scorch(float width) =>
-        Flat(Effect(BattleOrder.Ground, new Emitter(Mark("scorch")) { Burst = 1, Size = width, Seconds = 1.4f }));
+        Flat(Flatness, Effect(BattleOrder.Ground, new Emitter(Mark("scorch")) { Burst = 1, Size = width, Seconds = 1.4f }));
 
     private static Emitter Motes(
         string shape, Color color, Vector2 area, float duration = float.PositiveInfinity, float perSecond = 10) =>
@@ -133,10 +121,4 @@ public static class CompanionProps
             PerSecond = perSecond, Duration = duration, Area = area, Direction = 90, Speed = (0.5f, 1.2f), Size = (0.15f, 0.35f),
             Seconds = 0.7f, Color = color,
         };
-
-    private static SceneObject Flat(IScenePiece piece) => new SceneObject("ground") { LocalScale = new(1, Flatness) }.With(piece);
-
-    /// <summary>Runs a pose from 0 to 1 each time the piece comes out of the pool.</summary>
-    private static Animator Played(IScenePiece piece, float seconds, Action<float> pose) =>
-        piece.RunBy(new Animator { EntryState = "play" }.WithState("play", seconds, pose, Ease.Linear));
 }

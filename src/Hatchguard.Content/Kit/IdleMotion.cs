@@ -35,7 +35,8 @@ public static class IdleMotion
 
     private static float Wave(float turn) => MathF.Sin(turn * MathF.Tau);
 
-    private static T Looping<T>(T piece, float seconds, Action<float> pose)
+    /// <summary>Runs a pose evenly from 0 to 1, over and over.</summary>
+    public static T Looping<T>(this T piece, float seconds, Action<float> pose)
         where T : IScenePiece
     {
         piece.Owner.Add(new Animator { EntryState = State }.WithState(State, seconds, pose, Ease.Linear, loops: true));

@@ -25,8 +25,7 @@ public static partial class SkillLooks
             PerSecond = 16, Area = new(0.8f, 0.4f), Direction = 90, Speed = (0.3f, 0.7f), Size = (0.3f, 0.55f), Growth = 0.3f,
             GrowthEase = Ease.InQuad, Seconds = 0.8f, FadeOutShare = 0.15f,
         };
-        var ground = OnGround(Circle("embers").Pulsing(0.03f));
-        ground.Timed(0.25f, time => ground.Scaled(Ease.OutBack.At(4 * time)));
+        var ground = OnGround(Circle("embers").Pulsing(0.03f)).PoppingIn();
         return Group(ground, Effect(BattleOrder.Ground + 1, flames).At(0, 0.15f), Air(Scatter("flame", 7, 0.8f)))
             .RunBy(new Burning1()).Owner;
     }
@@ -41,7 +40,7 @@ public static partial class SkillLooks
         Air(Bang(Dark, 1.1f, 0.35f), Bang(Color.White, 0.8f, 0.3f), Spray("moon", 12)),
         Air().With(Pillar("beam").Scaled(0.35f).Popping(0.5f))).Lasting(1);
 
-    private static SceneObject BigBomb() => Tumbling("big_bomb", Light).RunBy(new BezierFollow { speedModifier = 1.3f }).Owner;
+    private static SceneObject BigBomb() => Tumbling("big_bomb", Light).RunBy(new BezierFollow()).Owner;
 
     private static SceneObject BombBlast()
     {
@@ -60,10 +59,7 @@ public static partial class SkillLooks
         static Emitter Drifting(string mote) => Rising(Mote(mote), rate: 3, float.PositiveInfinity, size: 0.36f, spread: 1.1f);
 
         var cloud = Circle("cloud").Tinted(Color.White.Faded(0.6f)).Scaled(1.5f).Pulsing(0.04f, 1.6f);
-        var mist = Air(Puffs(Thorn, 8, 1)).With(
-            Group(cloud).As(out var body),
-            Air(Drifting("mushroom"), Drifting("swirl")));
-        body.Timed(0.4f, time => body.Scaled(Ease.OutBack.At(time / 0.4f)));
+        var mist = Air(Puffs(Thorn, 8, 1)).With(Group(cloud).PoppingIn(), Air(Drifting("mushroom"), Drifting("swirl")));
         var area = Group(mist.At(0, 0.4f));
         return area.RunBy(new PhosphorousCloud { boundsComponent = area.Box(2.8f, 1.8f), range = 2 }).Owner;
     }

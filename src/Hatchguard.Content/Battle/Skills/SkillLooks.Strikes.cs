@@ -4,8 +4,9 @@ namespace Hatchguard.Content;
 public static partial class SkillLooks
 {
     /// <summary>Volt calls a bolt down on each target that it marks.</summary>
-    public static Ally25001 WithLightning(this Ally25001 volt)
+    public static Ally25001 Volt(RigPlayer figure)
     {
+        var volt = new Ally25001(figure) { attackTarget = figure.Owner.AddChild(new SceneObject("attack_target")) };
         volt.Aimed += () => volt.basicAtk?.PlaceSub(volt.attackTarget.Position);
         return volt;
     }

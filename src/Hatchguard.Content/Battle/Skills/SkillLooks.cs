@@ -47,37 +47,8 @@ public static partial class SkillLooks
         Group(Prop($"Skills/pillars#{name}").Tinted(tint ?? Color.White).At(0, 2));
 
     /// <summary>Lays round things flat under the units' feet.</summary>
-    private static SceneObject OnGround(params IEnumerable<IScenePiece> pieces)
-    {
-        var ground = Group(pieces).InOrder(BattleOrder.Ground);
-        ground.LocalScale = new Vector2(1, GroundSquash);
-        return Group(ground);
-    }
-
-    /// <summary>Springs up after the delay, stays, and has faded away some seconds later.</summary>
-    private static SceneObject Popping(this IScenePiece piece, float seconds, float delay = 0)
-    {
-        const float SpringSeconds = 0.15f;
-        var (popping, fadeSeconds) = (Group(piece), Math.Min(seconds / 2, 0.4f));
-        return popping.Timed(delay + seconds, time => popping
-            .Scaled(Ease.OutBack.At((time - delay) / SpringSeconds))
-            .Faded(Math.Clamp((delay + seconds - time) / fadeSeconds, 0, 1)));
-    }
-
-    /// <summary>Lightning: there at once after the delay, jumping from side to side, and gone.</summary>
-    private static SceneObject Flickering(this SceneObject bolt, float seconds, float delay = 0)
-    {
-        const float JumpsPerSecond = 12;
-        return bolt.Timed(delay + seconds, time =>
-        {
-            bolt.LocalScale = new Vector2(int.IsEvenInteger((int)(time * JumpsPerSecond)) ? 1 : -1, 1);
-            bolt.Opacity = time < delay ? 0 : Math.Clamp(3 * (delay + seconds - time) / seconds, 0, 1);
-        });
-    }
-
-    /// <summary>Poses the object by the seconds since it appeared.</summary>
-    private static SceneObject Timed(this SceneObject subject, float seconds, Action<float> pose) =>
-        subject.RunBy(new Animator { EntryState = "play" }.WithState("play", seconds, t => pose(t * seconds), Ease.Linear)).Owner;
+    private static SceneObject OnGround(params IEnumerable<IScenePiece> pieces) =>
+        Group(Flat(GroundSquash, pieces).InOrder(BattleOrder.Ground));
 
     /// <summary>Bits that float up from an area for a while.</summary>
     private static Emitter Rising(Picture bit, float rate, float duration, float size = 0.3f, float spread = 0.55f) => new(bit)
