@@ -4,6 +4,12 @@ namespace Hatchguard.Tools;
 internal sealed class BattleShots : IShotList, IVisitList
 {
     private const int StagesApart = 1000;
+    private const int Boss = 2;
+    private const int Sturdy = 900;
+
+    /// <summary>The enemies of a busy moment, with the world units of road behind each.</summary>
+    private static readonly (int Id, float Walked)[] Crowd =
+        [(10004, 2.9f), (10005, 3.1f), (10001, 5.1f), (10003, 5.4f), (10002, 8), (10001, 9.7f)];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -22,25 +28,35 @@ internal sealed class BattleShots : IShotList, IVisitList
 
     private static TestGame Rolled(Studio studio) => studio.Newcomer().EnterBattle().Roll(1);
 
-    /// <summary>Most slots filled, and a crowd of every kind of enemy on its way past them.</summary>
+    /// <summary>Most slots filled, a crowd of every kind of enemy on its way past them, and a skill in the air.</summary>
     private static TestGame Busy(int map)
     {
-        var stage = TestGame.FirstStage + (map - 1) * StagesApart + 4;
-        var game = TestGame.InBattle(stage, summonPoints: 130, seed: map, () => DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(stage - 1));
+        var game = TestGame.Veteran(setup: new TestSetup { Seed = map })
+            .EnterBattle(TestGame.FirstStage + (map - 1) * StagesApart, summonPoints: 520)
+            .WithoutRounds();
+
+        // Heroes that are rolled and sold again bring the price of a roll to where it is in the middle of a battle.
+        for (var roll = 0; roll < 9; roll++)
+            game.Roll(1).Drag("slot_0", "sell_slot");
+        var hud = game.MoveTo(Vector2.Zero).Find<UIGamePlayController>();
+        (hud.countDown.Owner.IsActive, hud.enemyCountText.Owner.IsActive) = (false, true);
+        hud.SetInfo(finalRound: 5, currentRound: 4, maxEnemy: 14);
+
         var heroes = Content.Cast.Heroes.Keys.ToArray();
         int HeroAt(int place) => heroes[(7 * place + 4 * (map - 1)) % heroes.Length];
-
-        game.Wait(GameConstant.TIME_TO_PREPARE);
-        for (var i = 0; i < 7; i++)
-        {
-            game.Spawn(id: 10001 + i % 5, level: 60 + 20 * map, faction: 1 + i % 6, isBoss: i == 5);
-            game.Wait(1.3f);
-        }
         for (var i = 0; i < game.Battle.allySlots.Length - 1; i++)
-            game.Place($"slot_{i}", i == 8 ? Egg.HeroId : HeroAt(i), star: 1 + i * 7 % Math.Min(3 + map, 6));
+            game.Wait(0.4f).Place($"slot_{i}", i == 8 ? Egg.HeroId : HeroAt(i), star: 1 + i * 7 % 5);
         game.Place("bench_0", HeroAt(0));
         game.Place("bench_1", HeroAt(3), star: 2);
-        return game.Wait(2.55f);
+        game.Wait(3.6f);
+
+        var roads = game.Find<GamePlayLevelData>().paths;
+        foreach (var (i, (id, walked)) in Crowd.Index())
+        {
+            var place = roads[i % roads.Length].PointAt(walked, EndOfPath.Stop);
+            game.Spawn(place, id, level: Sturdy, faction: 1 + i % 6, isBoss: i == Boss);
+        }
+        return game.Wait(1.45f).Cast(game.Slot("slot_4").Ally!).Wait(0.23f);
     }
 
     private static TestGame Dragging(TestGame game)
