@@ -10,8 +10,10 @@ public static class UtilityExtension
     /// <summary>Changes the scene behind the loading screen, or at once when there is none.</summary>
     public static void ShowLoading(this Component? sender, string sceneName)
     {
-        if (UILoading.instance is { } loading) loading.ShowLoading(sceneName);
-        else SceneLoader.Current.Load(sceneName);
+        if (UILoading.instance is { } loading)
+            loading.ShowLoading(sceneName);
+        else
+            SceneLoader.Current.Load(sceneName);
     }
 
     /// <summary>Starts a routine that goes on while its starter is hidden, but not beyond the starter's life.</summary>

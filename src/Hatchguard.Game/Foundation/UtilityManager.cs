@@ -29,9 +29,11 @@ public sealed class UtilityManager : Component
     /// <summary>An amount in at most a few characters, cut off and never rounded up: 1999 reads "1K".</summary>
     public static string FormatNumber(long value)
     {
-        if (value < Thousand) return value.ToString(CultureInfo.InvariantCulture);
+        if (value < Thousand)
+            return value.ToString(CultureInfo.InvariantCulture);
         float amount = value;
-        if (amount >= Billion) return $"{(long)(amount / Billion)}B";
+        if (amount >= Billion)
+            return $"{(long)(amount / Billion)}B";
         return value >= Million ? $"{(long)(amount / Million)}M" : $"{(long)(amount / Thousand)}K";
     }
 
@@ -46,7 +48,8 @@ public sealed class UtilityManager : Component
 
     protected override void OnCreated()
     {
-        if (!Persistent.ClaimOrDestroyComponent(this)) return;
+        if (!Persistent.ClaimOrDestroyComponent(this))
+            return;
 
         SpeakPlayersLanguage();
         if (fillsContext)

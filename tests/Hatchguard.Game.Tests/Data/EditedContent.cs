@@ -34,7 +34,8 @@ internal sealed class EditedContent : IContentFiles
 
     public string? ReadText(string file)
     {
-        lock (FilesRead) FilesRead.Add(file);
+        lock (FilesRead)
+            FilesRead.Add(file);
         return replaced.TryGetValue(file, out var text) ? text : Installation.Files.ReadText(file);
     }
 }

@@ -71,7 +71,8 @@ public sealed class MoneyTests
         using var game = WithStaminaRules();
         Money.SetOne(MoneyType.Stamina, 14);
 
-        for (var second = Noon; second <= Noon + 900; second++) Money.AddStaminaPerTimeInterval(second);
+        for (var second = Noon; second <= Noon + 900; second++)
+            Money.AddStaminaPerTimeInterval(second);
 
         Assert.Equal(24, Balance(MoneyType.Stamina));
     }

@@ -17,7 +17,8 @@ public sealed class RollOverTests
         Assert.Equal(4, Calendar.GetCurrentDay());
 
         Time.SetLastTimeOnline(Noon + 30 * Day);
-        for (var day = 2; day <= Calendar.DAY_MAX; day++) Calendar.AddDayReceived(day);
+        for (var day = 2; day <= Calendar.DAY_MAX; day++)
+            Calendar.AddDayReceived(day);
         Time.SetLastTimeOnline(Noon + 31 * Day);
         Assert.Equal(Calendar.DAY_MAX, Calendar.GetCurrentDay());
 

@@ -182,7 +182,8 @@ public sealed class SaveTests
     private static MemorySaveStore StoreOf(params Dictionary<string, string>[] saves)
     {
         var store = new MemorySaveStore();
-        foreach (var save in saves) store.Save(save);
+        foreach (var save in saves)
+            store.Save(save);
         return store;
     }
 

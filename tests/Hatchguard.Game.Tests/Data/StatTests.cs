@@ -68,7 +68,8 @@ public sealed class StatTests
     private static BaseStat Stat(float baseValue, params StatModifier[] modifiers)
     {
         var stat = new BaseStat(baseValue);
-        foreach (var modifier in modifiers) stat.AddModifier(modifier);
+        foreach (var modifier in modifiers)
+            stat.AddModifier(modifier);
         return stat;
     }
 }

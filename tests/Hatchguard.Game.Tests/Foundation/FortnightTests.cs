@@ -42,7 +42,8 @@ public sealed class FortnightTests
         Visit(game, At(13, "08:30:00"), StaminaCap, loginDay: 7, battlesToday: 0, seasonEnd: At(18, "08:30:00"), seasonPoints: 0);
 
         // A fully claimed calendar starts again on the spot, so the next morning is its second day.
-        for (var day = 1; day <= CalendarDays; day++) DataPlayer.GetModule<PlayerDailyReward>().AddDayReceived(day);
+        for (var day = 1; day <= CalendarDays; day++)
+            DataPlayer.GetModule<PlayerDailyReward>().AddDayReceived(day);
         Visit(game, At(14, "08:30:00"), stamina: 24, loginDay: 2, battlesToday: 0,
             seasonEnd: At(18, "08:30:00"), seasonPoints: 1);
     }

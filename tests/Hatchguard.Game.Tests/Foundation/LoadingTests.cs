@@ -17,7 +17,8 @@ public sealed class LoadingTests
         {
             widths.Add(screen.LoadingBar.Size.X);
             percents.Add(int.Parse(screen.loading.Value.TrimEnd('%')));
-            if (widths.Count == 50) screen.ShowLoading(GameConstant.BOOT_SCENE);
+            if (widths.Count == 50)
+                screen.ShowLoading(GameConstant.BOOT_SCENE);
             return screen.done.IsActive;
         });
 

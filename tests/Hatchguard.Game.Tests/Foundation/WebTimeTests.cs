@@ -44,7 +44,8 @@ public sealed class WebTimeTests
     {
         var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        if (answer != Silence) _ = Task.Run(() => AnswerOnce(listener, answer));
+        if (answer != Silence)
+            _ = Task.Run(() => AnswerOnce(listener, answer));
         return listener;
     }
 

@@ -23,7 +23,8 @@ public static partial class LoadResourceController
     public static string EffectPath(EffectType type, int id) =>
         PathUtils.Fill(PathUtils.effectPath, $"{type.ToString().ToLowerInvariant()}_{id}");
 
-    public static T? GetActionProperties<T>(ActionType actionType, int characterId) where T : ActionProperties =>
+    public static T? GetActionProperties<T>(ActionType actionType, int characterId)
+        where T : ActionProperties =>
         LoadTunables<T>(ActionPropertiesPath(actionType, characterId));
 
     public static string ActionPropertiesPath(ActionType actionType, int characterId) =>

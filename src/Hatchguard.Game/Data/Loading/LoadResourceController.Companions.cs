@@ -3,7 +3,8 @@ namespace Hatchguard.Game.Data;
 // The companions' tunables, emblems and collection card.
 public static partial class LoadResourceController
 {
-    public static T? GetCompanionBuffProperties<T>(CompanionBuff buffType) where T : CompanionBuffProperties =>
+    public static T? GetCompanionBuffProperties<T>(CompanionBuff buffType)
+        where T : CompanionBuffProperties =>
         LoadTunables<T>(PathUtils.Fill(PathUtils.companionBuffDetailPath, $"{nameof(CompanionBuff)}{(int)buffType}"));
 
     public static Picture? GetCompanionIcon(int id) => LoadFromResource<Picture>(PathUtils.Fill(PathUtils.iconCompanions, id));

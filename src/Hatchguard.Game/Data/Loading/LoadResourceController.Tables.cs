@@ -77,6 +77,7 @@ public static partial class LoadResourceController
     public static ActionInfoCollection GetActionInfoCollection() =>
         RequireTable<ActionInfoCollection>(PathUtils.actionInfoConfig);
 
-    public static T? GetShopWithType<T>() where T : ShopBase =>
+    public static T? GetShopWithType<T>()
+        where T : ShopBase =>
         LoadFromResource<ShopAllDataCollection>(PathUtils.allShopDataCollection)?.GetShopWithType(typeof(T)) as T;
 }

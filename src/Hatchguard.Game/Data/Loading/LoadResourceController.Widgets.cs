@@ -15,5 +15,6 @@ public static partial class LoadResourceController
 
     public static Template<ShowStatModifiers> GetShowStatModifier() => Widget<ShowStatModifiers>(PathUtils.showStatModifer);
 
-    private static Template<T> Widget<T>(string path) where T : Component => AssetStore.Current.Require<Template<T>>(path);
+    private static Template<T> Widget<T>(string path)
+        where T : Component => AssetStore.Current.Require<Template<T>>(path);
 }

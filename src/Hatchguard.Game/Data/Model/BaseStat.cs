@@ -51,7 +51,8 @@ public class BaseStat(float baseValue)
     public virtual void AddModifier(StatModifier mod)
     {
         var index = statModifiers.Count;
-        while (index > 0 && CompareModifierOrder(statModifiers[index - 1], mod) > 0) index--;
+        while (index > 0 && CompareModifierOrder(statModifiers[index - 1], mod) > 0)
+            index--;
 
         statModifiers.Insert(index, mod);
         isDirty = true;
@@ -94,7 +95,8 @@ public class BaseStat(float baseValue)
                     break;
                 case StatModType.PercentAdd:
                     percentSum += mod.Value / 100;
-                    if (i + 1 < statModifiers.Count && statModifiers[i + 1].Type == StatModType.PercentAdd) break;
+                    if (i + 1 < statModifiers.Count && statModifiers[i + 1].Type == StatModType.PercentAdd)
+                        break;
 
                     value *= percentSum + 1;
                     percentSum = 0;
@@ -125,7 +127,8 @@ public class BaseStat(float baseValue)
         var countBefore = statModifiers.Count;
         for (var i = countBefore - 1; i >= 0; i--)
         {
-            if (matches(statModifiers[i], source)) statModifiers.RemoveAt(i);
+            if (matches(statModifiers[i], source))
+                statModifiers.RemoveAt(i);
         }
 
         var removed = statModifiers.Count < countBefore;

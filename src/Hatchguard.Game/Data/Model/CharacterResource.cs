@@ -49,8 +49,10 @@ public class CharacterResource : Resource
         rarity = row.rarity;
         row.UpdateCharacterStats(characterStats, level, star);
 
-        foreach (var stat in characterStats.Values) stat.baseStat.RemoveAllModifiersFrom<ItemResource>();
-        foreach (var item in DataPlayer.GetModule<PlayerInventory>().GetEquipmentItemWithIdCharacter(id)) Equip(item);
+        foreach (var stat in characterStats.Values)
+            stat.baseStat.RemoveAllModifiersFrom<ItemResource>();
+        foreach (var item in DataPlayer.GetModule<PlayerInventory>().GetEquipmentItemWithIdCharacter(id))
+            Equip(item);
     }
 
     /// <summary>Adds the item's stats to those of them that this hero has.</summary>
@@ -65,6 +67,7 @@ public class CharacterResource : Resource
 
     public void UnEquip(ItemResource item)
     {
-        foreach (var stat in characterStats.Values) stat.baseStat.RemoveAllModifiersFromSource(item);
+        foreach (var stat in characterStats.Values)
+            stat.baseStat.RemoveAllModifiersFromSource(item);
     }
 }

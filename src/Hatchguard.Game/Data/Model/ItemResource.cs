@@ -50,7 +50,8 @@ public sealed class ItemResource : Resource
 
     public void ReloadItemStats()
     {
-        if (itemStatCollection.GetItemStatDataWithItemId(id) is not { } row) return;
+        if (itemStatCollection.GetItemStatDataWithItemId(id) is not { } row)
+            return;
 
         rarity = row.rarity;
         row.UpdateItemStats(itemStats, level);
@@ -69,7 +70,8 @@ public sealed class ItemResource : Resource
         foreach (var stat in itemStats)
         {
             localize.Append(stat.GetLocalize(option)).Append(option);
-            if (!IsMaxLevel()) localizeNextLevel.Append(stat.GetStatNextLevel(level, rarity).GetLocalize(option)).Append('\n');
+            if (!IsMaxLevel())
+                localizeNextLevel.Append(stat.GetStatNextLevel(level, rarity).GetLocalize(option)).Append('\n');
         }
 
         return localize.ToString();
@@ -78,7 +80,8 @@ public sealed class ItemResource : Resource
     /// <summary>The value of each stat at the next level, one a line; empty at the top level.</summary>
     public string GetStatLocalizeNextLevel(string option)
     {
-        if (localizeNextLevel is null) GetStatLocalize(option);
+        if (localizeNextLevel is null)
+            GetStatLocalize(option);
         return $"{localizeNextLevel}";
     }
 }

@@ -29,7 +29,8 @@ public class Resource
     /// <summary>Refuses a negative amount.</summary>
     public virtual bool Add(long value)
     {
-        if (value < 0) return false;
+        if (value < 0)
+            return false;
 
         number += value;
         return true;
@@ -38,7 +39,8 @@ public class Resource
     /// <summary>Refuses a negative amount and one that is more than there is.</summary>
     public virtual bool Sub(long value)
     {
-        if (value < 0 || value > number) return false;
+        if (value < 0 || value > number)
+            return false;
 
         number -= value;
         return true;

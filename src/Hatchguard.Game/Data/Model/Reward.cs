@@ -34,7 +34,8 @@ public class Reward : IRecieveReward
 
     public static void RecieveManyRewards(Reward[]? rewards)
     {
-        foreach (var reward in rewards ?? []) reward.RecieveReward();
+        foreach (var reward in rewards ?? [])
+            reward.RecieveReward();
     }
 
     /// <summary>Sums the rewards of one thing into the first of them, and takes the others out of the list.</summary>
@@ -45,7 +46,8 @@ public class Reward : IRecieveReward
             var first = rewardList[i];
             for (var j = rewardList.Count - 1; j > i; j--)
             {
-                if (rewardList[j].resType != first.resType || rewardList[j].resId != first.resId) continue;
+                if (rewardList[j].resType != first.resType || rewardList[j].resId != first.resId)
+                    continue;
 
                 first.resNumber += rewardList[j].resNumber;
                 rewardList.RemoveAt(j);
@@ -66,7 +68,8 @@ public class Reward : IRecieveReward
                 break;
             case ResourceType.ItemType:
                 // Items never stack: each has a level of its own.
-                for (var i = 0; i < resNumber; i++) DataPlayer.GetModule<PlayerInventory>().AddNewItem(ItemResource.New(resId));
+                for (var i = 0; i < resNumber; i++)
+                    DataPlayer.GetModule<PlayerInventory>().AddNewItem(ItemResource.New(resId));
                 break;
             case ResourceType.CharacterType:
                 DataPlayer.GetModule<PlayerCharacter>().AddCharacter(CharacterResource.CreateInstance(this));

@@ -38,7 +38,8 @@ public sealed class StatModifier(float value, StatModType type, int order, objec
 
     public void SetValue(float value)
     {
-        if (!IsDirty) return;
+        if (!IsDirty)
+            return;
 
         IsDirty = false;
         Value = value;

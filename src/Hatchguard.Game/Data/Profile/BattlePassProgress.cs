@@ -19,7 +19,9 @@ public sealed class BattlePassProgress
 
     public void SetState(BattlePassType type, BattlePassState state)
     {
-        if (type == BattlePassType.Basic) basicState = state;
-        else premiumState = state;
+        if (type == BattlePassType.Basic)
+            basicState = state;
+        else
+            premiumState = state;
     }
 }

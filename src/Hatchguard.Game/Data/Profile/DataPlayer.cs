@@ -22,21 +22,26 @@ public static class DataPlayer
     public static Dictionary<Type, object?> ResgisteredModules => Modules.Value;
 
     /// <remarks>A module's constructor may ask for other modules, but never for its own.</remarks>
-    public static T GetModule<T>() where T : class, new() => (T)GetModule(typeof(T))!;
+    public static T GetModule<T>()
+        where T : class, new() => (T)GetModule(typeof(T))!;
 
     /// <summary>The module of this type; none for a type that cannot be made without arguments.</summary>
     public static object? GetModule(Type type)
     {
-        if (ResgisteredModules.TryGetValue(type, out var module)) return module;
+        if (ResgisteredModules.TryGetValue(type, out var module))
+            return module;
 
-        if (type.GetConstructor([]) is { } constructor) module = ConstructorInvoker.Create(constructor).Invoke();
-        else Log.Warning("!! Warning, Not support Constructor with params");
+        if (type.GetConstructor([]) is { } constructor)
+            module = ConstructorInvoker.Create(constructor).Invoke();
+        else
+            Log.Warning("!! Warning, Not support Constructor with params");
         return ResgisteredModules[type] = module;
     }
 
     public static void SetupData(DataPlayerType dataPlayerType)
     {
-        if (Type.GetType($"{typeof(DataPlayer).Namespace}.{dataPlayerType}") is { } type) GetModule(type);
+        if (Type.GetType($"{typeof(DataPlayer).Namespace}.{dataPlayerType}") is { } type)
+            GetModule(type);
     }
 
     /// <summary>Does nothing: the profile lives on this device alone.</summary>

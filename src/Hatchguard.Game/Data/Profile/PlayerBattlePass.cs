@@ -23,7 +23,8 @@ public sealed class PlayerBattlePass
     /// <summary>A season that began before there was a clock is dated from now, and keeps what was earned in it.</summary>
     public void UpdateBattlePass(long lastTimeOnline)
     {
-        if (battlePass.timeFinish >= lastTimeOnline) return;
+        if (battlePass.timeFinish >= lastTimeOnline)
+            return;
 
         if (battlePass.IsDated)
         {

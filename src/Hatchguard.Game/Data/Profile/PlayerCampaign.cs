@@ -13,7 +13,8 @@ public sealed class PlayerCampaign
     /// <summary>Records a win: the stage becomes the current one, and the last passed unless it was a replay.</summary>
     public void SetLastStagePass(int stage)
     {
-        if (dataCampaign.SetLastStagePass(stage)) Save();
+        if (dataCampaign.SetLastStagePass(stage))
+            Save();
     }
 
     /// <summary>The stage before the one to play.</summary>

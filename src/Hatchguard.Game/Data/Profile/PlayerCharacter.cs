@@ -13,12 +13,16 @@ public sealed class PlayerCharacter
     public PlayerCharacter()
     {
         resourceList = SaveDocument.Load<PlayerCharacterSaveLoad>(KeyUtils.CHARACTER_DATA) ?? new PlayerCharacterSaveLoad();
-        foreach (var hero in resourceList.dataList.Where(HasRow)) inventoryDic.TryAdd(hero.id, hero);
+        foreach (var hero in resourceList.dataList.Where(HasRow))
+            inventoryDic.TryAdd(hero.id, hero);
 
-        if (resourceList.dataList.Count == 0) GrantFirstTimeHeroes();
-        else if (!resourceList.dataList.Concat(resourceList.foundationList.Values).All(HasRow)) MakeDoWithoutUnknownHeroes();
+        if (resourceList.dataList.Count == 0)
+            GrantFirstTimeHeroes();
+        else if (!resourceList.dataList.Concat(resourceList.foundationList.Values).All(HasRow))
+            MakeDoWithoutUnknownHeroes();
 
-        if (GetCurrentCharacter() is null) SetCurrentCharacter(Owned.FirstOrDefault()?.id ?? NoHero);
+        if (GetCurrentCharacter() is null)
+            SetCurrentCharacter(Owned.FirstOrDefault()?.id ?? NoHero);
     }
 
     private static List<Resource> FirstTimeHeroes =>
@@ -30,17 +34,21 @@ public sealed class PlayerCharacter
     /// <summary>A hero that is already owned gains the pieces instead.</summary>
     public bool AddCharacter(CharacterResource? resource)
     {
-        if (resource is null) return false;
+        if (resource is null)
+            return false;
 
-        if (inventoryDic.TryAdd(resource.id, resource)) resourceList.AddData(resource);
-        else inventoryDic[resource.id].Add(resource.number);
+        if (inventoryDic.TryAdd(resource.id, resource))
+            resourceList.AddData(resource);
+        else
+            inventoryDic[resource.id].Add(resource.number);
         Save();
         return true;
     }
 
     public bool RemoveCharacter(CharacterResource? resource)
     {
-        if (resource is null) return false;
+        if (resource is null)
+            return false;
 
         resourceList.RemoveData(resource);
         inventoryDic.Remove(resource.id);
@@ -99,7 +107,8 @@ public sealed class PlayerCharacter
         {
             var hero = CharacterResource.CreateInstance(gift);
             AddCharacter(hero);
-            if (index < LineupSize) AddCharacterInFoundation(index, hero);
+            if (index < LineupSize)
+                AddCharacterInFoundation(index, hero);
         }
     }
 
@@ -108,19 +117,22 @@ public sealed class PlayerCharacter
     {
         foreach (var (index, hero) in resourceList.foundationList.ToList())
         {
-            if (!HasRow(hero)) RemoveCharacterInFoundation(index);
+            if (!HasRow(hero))
+                RemoveCharacterInFoundation(index);
         }
 
         foreach (var gift in FirstTimeHeroes)
         {
             var isNeeded = inventoryDic.Count < LineupSize && !inventoryDic.ContainsKey(gift.id);
-            if (isNeeded) AddCharacter(CharacterResource.CreateInstance(gift));
+            if (isNeeded)
+                AddCharacter(CharacterResource.CreateInstance(gift));
         }
     }
 
     private bool SaveIf(bool hasChanged)
     {
-        if (hasChanged) Save();
+        if (hasChanged)
+            Save();
         return hasChanged;
     }
 }

@@ -22,7 +22,8 @@ public sealed class PlayerDailyCard
     /// <summary>A new day brings other cards.</summary>
     public void UpdateDailyCard(long oldLastTimeOnline, long lastTimeOnline)
     {
-        if (!PlayerTime.IsReturningOnNewDay(oldLastTimeOnline, lastTimeOnline)) return;
+        if (!PlayerTime.IsReturningOnNewDay(oldLastTimeOnline, lastTimeOnline))
+            return;
 
         Reset();
         Save();
@@ -50,7 +51,8 @@ public sealed class DailyCardSaveLoad : ISaveBody
     public void UpdateDailyCardPoolData()
     {
         data.idPool = DataPlayer.GetModule<PlayerCampaign>().GetAreaIdReached();
-        if (LoadResourceController.GetDailyCardCollection().GetDailyCardDataContainer(data.idPool) is not { } pool) return;
+        if (LoadResourceController.GetDailyCardCollection().GetDailyCardDataContainer(data.idPool) is not { } pool)
+            return;
 
         var others = Enumerable.Range(0, pool.dataCards.Length).Where(set => set != data.subIdPool).ToList();
         data.subIdPool = others.Count == 0 ? 0 : Dice.Pick(others);

@@ -17,7 +17,8 @@ public sealed class PlayerDailyQuest
 
     public void AddQuestProgress(BaseListenerData data)
     {
-        if (playerQuestData.OnQuestNotify(data)) Save();
+        if (playerQuestData.OnQuestNotify(data))
+            Save();
     }
 
     public bool IsReceivedChest(int id) => playerQuestData.receivedChest.ContainsKey(id);
@@ -31,7 +32,8 @@ public sealed class PlayerDailyQuest
     /// <summary>A new day starts the quests, their points and the chests afresh.</summary>
     public void UpdateDailyQuest(long oldLastTimeOnline, long lastTimeOnline)
     {
-        if (TimeUtils.GetDayCount(oldLastTimeOnline, lastTimeOnline) <= 0) return;
+        if (TimeUtils.GetDayCount(oldLastTimeOnline, lastTimeOnline) <= 0)
+            return;
 
         playerQuestData.ResetAllQuest();
         DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.DailyQuestPoint, 0);
@@ -55,9 +57,11 @@ public sealed class PlayerDailyQuestData : ISaveBody
     {
         foreach (var row in Quests.dataGroups)
         {
-            if (QuestProgressContainer.GetModule((QuestType)row.type) is not { } quest) continue;
+            if (QuestProgressContainer.GetModule((QuestType)row.type) is not { } quest)
+                continue;
 
-            if (dailyQuest.TryGetValue(row.id, out var saved)) quest.SetQuestProgress(saved.progress, saved.state);
+            if (dailyQuest.TryGetValue(row.id, out var saved))
+                quest.SetQuestProgress(saved.progress, saved.state);
             quest.SetState(row.required);
             dailyQuest[row.id] = quest;
         }
@@ -69,7 +73,8 @@ public sealed class PlayerDailyQuestData : ISaveBody
         var isTaken = false;
         foreach (var (id, quest) in dailyQuest)
         {
-            if (!quest.IsShouldNotify(data) || Quests.GetDailyQuestData(id) is not { } row) continue;
+            if (!quest.IsShouldNotify(data) || Quests.GetDailyQuestData(id) is not { } row)
+                continue;
 
             quest.AddProgress(data);
             quest.SetState(row.required);
@@ -81,7 +86,8 @@ public sealed class PlayerDailyQuestData : ISaveBody
 
     public void ResetAllQuest()
     {
-        foreach (var quest in dailyQuest.Values) quest.ResetQuest();
+        foreach (var quest in dailyQuest.Values)
+            quest.ResetQuest();
     }
 
     public bool IsSound() =>

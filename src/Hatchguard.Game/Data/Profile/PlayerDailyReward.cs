@@ -28,13 +28,15 @@ public sealed class PlayerDailyReward
     /// <summary>Starts the calendar again, provided that every day has been claimed.</summary>
     public void Reset()
     {
-        if (dailyReward.dayReceivedDic.Count >= DAY_MAX) dailyReward.Reset();
+        if (dailyReward.dayReceivedDic.Count >= DAY_MAX)
+            dailyReward.Reset();
     }
 
     /// <summary>Days of absence count too.</summary>
     public void UpdateDailyReward(long oldLastTimeOnline, long lastTimeOnline)
     {
-        if (!PlayerTime.IsKnown(oldLastTimeOnline)) return;
+        if (!PlayerTime.IsKnown(oldLastTimeOnline))
+            return;
 
         Advance(TimeUtils.GetDayCount(oldLastTimeOnline, lastTimeOnline));
         Save();
@@ -44,8 +46,10 @@ public sealed class PlayerDailyReward
 
     private void Advance(long days)
     {
-        if (dailyReward.currentDay >= DAY_MAX) Reset();
-        else if (days > 0) dailyReward.currentDay = (int)Math.Min(dailyReward.currentDay + days, DAY_MAX);
+        if (dailyReward.currentDay >= DAY_MAX)
+            Reset();
+        else if (days > 0)
+            dailyReward.currentDay = (int)Math.Min(dailyReward.currentDay + days, DAY_MAX);
     }
 }
 

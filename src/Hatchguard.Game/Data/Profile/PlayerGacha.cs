@@ -27,7 +27,8 @@ public sealed class PlayerGacha
     /// <summary>Starts the pack's cooldown, if its free pull is ready.</summary>
     public bool TakeFreePull(GachaData pack)
     {
-        if (PlayerTime.ClockTime is not { } now || SecondsToFreePull(pack) > 0) return false;
+        if (PlayerTime.ClockTime is not { } now || SecondsToFreePull(pack) > 0)
+            return false;
 
         SetLastTimeGacha1Free(pack.id, now);
         return true;

@@ -27,7 +27,8 @@ public sealed class PlayerInventory
     /// <summary>Gives the item its inventory id and puts it into the bag.</summary>
     public bool AddNewItem(ItemResource? itemResource)
     {
-        if (itemResource is null) return false;
+        if (itemResource is null)
+            return false;
 
         playerData.AddNewData(itemResource);
         inventoryDic[itemResource.inventoryId] = itemResource;
@@ -39,7 +40,8 @@ public sealed class PlayerInventory
     /// <summary>Puts an item back into the bag, unless it is there.</summary>
     public bool AddItem(ItemResource? itemResource)
     {
-        if (itemResource is null || !inventoryDic.TryAdd(itemResource.inventoryId, itemResource)) return false;
+        if (itemResource is null || !inventoryDic.TryAdd(itemResource.inventoryId, itemResource))
+            return false;
 
         playerData.AddData(itemResource);
         Sort();
@@ -49,7 +51,8 @@ public sealed class PlayerInventory
     /// <summary>An item that leaves the bag leaves its merge slot too.</summary>
     public bool RemoveItem(ItemResource? itemResource)
     {
-        if (itemResource is null || !inventoryDic.Remove(itemResource.inventoryId, out var inBag)) return false;
+        if (itemResource is null || !inventoryDic.Remove(itemResource.inventoryId, out var inBag))
+            return false;
 
         playerData.RemoveData(inBag);
         inBag.isEquipUpgradeItem = false;
@@ -58,7 +61,8 @@ public sealed class PlayerInventory
 
     public bool AddEquipmentItem(int characterId, ItemResource? itemResource)
     {
-        if (itemResource is null) return false;
+        if (itemResource is null)
+            return false;
 
         playerData.Wear(characterId, itemResource);
         return true;
@@ -67,7 +71,8 @@ public sealed class PlayerInventory
     /// <summary>False when the hero has never worn anything.</summary>
     public bool RemoveEquipmentItem(int characterId, ItemResource? itemResource)
     {
-        if (itemResource is null || playerData.EquipmentOf(characterId) is not { } equipment) return false;
+        if (itemResource is null || playerData.EquipmentOf(characterId) is not { } equipment)
+            return false;
 
         equipment.itemResources.Remove(itemResource);
         return true;

@@ -23,10 +23,12 @@ public sealed class PlayerInventorySaveLoad : DataSave<ItemResource>
     public void MakeInventoryIdsUnique()
     {
         var items = dataList.Concat(playerEquipments.SelectMany(worn => worn.itemResources)).ToList();
-        foreach (var item in items) inventoryIdMax = Math.Max(inventoryIdMax, item.inventoryId);
+        foreach (var item in items)
+            inventoryIdMax = Math.Max(inventoryIdMax, item.inventoryId);
 
         var taken = new HashSet<int>();
-        foreach (var item in items.Where(item => !taken.Add(item.inventoryId))) item.inventoryId = ++inventoryIdMax;
+        foreach (var item in items.Where(item => !taken.Add(item.inventoryId)))
+            item.inventoryId = ++inventoryIdMax;
     }
 
     /// <summary>Moves the matching items, each to its same place, into a body of their own.</summary>
@@ -36,7 +38,8 @@ public sealed class PlayerInventorySaveLoad : DataSave<ItemResource>
         dataList.RemoveAll(matches);
         foreach (var worn in playerEquipments)
         {
-            foreach (var item in worn.itemResources.FindAll(matches)) taken.Wear(worn.characterId, item);
+            foreach (var item in worn.itemResources.FindAll(matches))
+                taken.Wear(worn.characterId, item);
             worn.itemResources.RemoveAll(matches);
         }
 
@@ -59,7 +62,8 @@ public sealed class PlayerInventorySaveLoad : DataSave<ItemResource>
     private PlayerEquipment EquipmentFor(int characterId)
     {
         var equipment = EquipmentOf(characterId);
-        if (equipment is null) playerEquipments.Add(equipment = new PlayerEquipment { characterId = characterId });
+        if (equipment is null)
+            playerEquipments.Add(equipment = new PlayerEquipment { characterId = characterId });
         return equipment;
     }
 }

@@ -15,8 +15,10 @@ public sealed class PlayerMoney
     {
         var saved = SaveDocument.Load<DataSave<Resource>>(KeyUtils.RESOURCE_DATA);
         resourceList = saved ?? new DataSave<Resource>();
-        foreach (var balance in resourceList.dataList) resourceDic.TryAdd((MoneyType)balance.id, balance);
-        if (saved is null) GrantFirstTimeMoney();
+        foreach (var balance in resourceList.dataList)
+            resourceDic.TryAdd((MoneyType)balance.id, balance);
+        if (saved is null)
+            GrantFirstTimeMoney();
     }
 
     private static StaminaConfigData StaminaRules => LoadResourceController.GetStaminaConfigCollection().GetStaminaConfigData();
@@ -27,7 +29,8 @@ public sealed class PlayerMoney
     /// <summary>The live balance, for reading: only this module changes it.</summary>
     public Resource GetMoney(MoneyType id)
     {
-        if (resourceDic.TryGetValue(id, out var balance)) return balance;
+        if (resourceDic.TryGetValue(id, out var balance))
+            return balance;
 
         balance = BalanceOf(id);
         Save();
@@ -38,11 +41,14 @@ public sealed class PlayerMoney
 
     public bool AddOne(MoneyType id, long value)
     {
-        if (value < 0) return false;
+        if (value < 0)
+            return false;
 
         BalanceOf(id).Add(value);
-        if (id == MoneyType.Coin) BalanceOf(MoneyType.EarnCoin).Add(value);
-        if (id == MoneyType.Gem) BalanceOf(MoneyType.EarnGem).Add(value);
+        if (id == MoneyType.Coin)
+            BalanceOf(MoneyType.EarnCoin).Add(value);
+        if (id == MoneyType.Gem)
+            BalanceOf(MoneyType.EarnGem).Add(value);
         SaveAndAnnounce();
         return true;
     }
@@ -50,15 +56,20 @@ public sealed class PlayerMoney
     /// <summary>Fails, taking nothing, when the balance is short.</summary>
     public bool SubOne(MoneyType id, long value)
     {
-        if (value < 0) return false;
+        if (value < 0)
+            return false;
 
         var isPaid = BalanceOf(id).Sub(value);
         EventDispatcherExtension.PostEvent(EventID.UpdateResource);
-        if (id == MoneyType.Stamina) EventDispatcherExtension.PostEvent(EventID.ReduceStamina);
-        if (!isPaid) return false;
+        if (id == MoneyType.Stamina)
+            EventDispatcherExtension.PostEvent(EventID.ReduceStamina);
+        if (!isPaid)
+            return false;
 
-        if (id == MoneyType.Coin) BalanceOf(MoneyType.SpentCoin).Add(value);
-        if (id == MoneyType.Gem) BalanceOf(MoneyType.SpentGem).Add(value);
+        if (id == MoneyType.Coin)
+            BalanceOf(MoneyType.SpentCoin).Add(value);
+        if (id == MoneyType.Gem)
+            BalanceOf(MoneyType.SpentGem).Add(value);
         Save();
         return true;
     }
@@ -75,14 +86,16 @@ public sealed class PlayerMoney
     /// <summary>Adds several amounts without counting them as earned.</summary>
     public void AddManyMoney(Resource[] dataList)
     {
-        foreach (var amount in dataList) BalanceOf((MoneyType)amount.id).Add(amount.number);
+        foreach (var amount in dataList)
+            BalanceOf((MoneyType)amount.id).Add(amount.number);
         SaveAndAnnounce();
     }
 
     /// <summary>Skips an amount that is not covered: ask <see cref="IsEnoughManyMoney"/> first.</summary>
     public void SubManyMoney(Resource[] dataList)
     {
-        foreach (var amount in dataList) BalanceOf((MoneyType)amount.id).Sub(amount.number);
+        foreach (var amount in dataList)
+            BalanceOf((MoneyType)amount.id).Sub(amount.number);
         SaveAndAnnounce();
     }
 
@@ -91,7 +104,8 @@ public sealed class PlayerMoney
     {
         var currency = (MoneyType)resource.id;
         var shortfall = resource.number - GetMoney(currency).number;
-        if (shortfall > 0 && showPopup) ShowShortfall(currency, shortfall);
+        if (shortfall > 0 && showPopup)
+            ShowShortfall(currency, shortfall);
         return shortfall <= 0;
     }
 
@@ -103,13 +117,15 @@ public sealed class PlayerMoney
     /// <summary>The clock calls this once a second.</summary>
     public void AddStaminaPerTimeInterval(long currentTime)
     {
-        if (currentTime % StaminaRules.timeInterval == 0 && !StaminaIsMax()) AddOne(MoneyType.Stamina, StaminaRules.staminaBonus);
+        if (currentTime % StaminaRules.timeInterval == 0 && !StaminaIsMax())
+            AddOne(MoneyType.Stamina, StaminaRules.staminaBonus);
     }
 
     /// <summary>Catches up on an absence: one stamina for each step that was missed, up to the cap.</summary>
     public void AddStaminaOffLine(long oldTime, long currentTime)
     {
-        if (StaminaIsMax() || oldTime < EarliestRealTime) return;
+        if (StaminaIsMax() || oldTime < EarliestRealTime)
+            return;
 
         var rules = StaminaRules;
         var gain = currentTime / rules.timeInterval - oldTime / rules.timeInterval;
@@ -141,7 +157,8 @@ public sealed class PlayerMoney
     /// <summary>A currency never held starts at 0.</summary>
     private Resource BalanceOf(MoneyType id)
     {
-        if (resourceDic.TryGetValue(id, out var balance)) return balance;
+        if (resourceDic.TryGetValue(id, out var balance))
+            return balance;
 
         resourceDic[id] = balance = Resource.Money(id, 0);
         resourceList.AddData(balance);

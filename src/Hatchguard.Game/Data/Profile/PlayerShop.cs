@@ -32,7 +32,8 @@ public sealed class PlayerShop
     /// <summary>A new day refills the free packs.</summary>
     public void UpdateFreeShop(long oldLastTimeOnline, long lastTimeOnline)
     {
-        if (!PlayerTime.IsReturningOnNewDay(oldLastTimeOnline, lastTimeOnline)) return;
+        if (!PlayerTime.IsReturningOnNewDay(oldLastTimeOnline, lastTimeOnline))
+            return;
 
         dataShop.ResetFree();
         Save();
@@ -59,7 +60,8 @@ public sealed class DataSaveShop : ISaveBody
     /// <summary>Files the three count maps by kind, which has to wait until the document has replaced them.</summary>
     public void UpdateShopDict()
     {
-        if (shopDic.Count > 0) return;
+        if (shopDic.Count > 0)
+            return;
 
         shopDic[ShopEnum.RAW_PACK] = rawPackBoughtCount;
         shopDic[ShopEnum.BUNDLE] = bundlePackBoughtCount;

@@ -33,7 +33,8 @@ public sealed class PlayerTime
     /// <param name="count">The clock's ticks so far; only every few of them is stored.</param>
     public void SetLastTimeOnlineWithTimeInterval(long count, long lastTimeOnline)
     {
-        if (count % GameConstant.TIME_INTERVAL_SAVE_TIME == 0) SetLastTimeOnline(lastTimeOnline);
+        if (count % GameConstant.TIME_INTERVAL_SAVE_TIME == 0)
+            SetLastTimeOnline(lastTimeOnline);
     }
 
     /// <summary>Makes the next roll-over see a day change.</summary>

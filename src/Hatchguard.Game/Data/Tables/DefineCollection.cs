@@ -7,7 +7,8 @@ public sealed class DefineCollection : RowTable<DefineData>
     public DefineData? GetDefineCollectionData(string csvReimport)
     {
         var entry = Array.Find(dataGroups, row => row.assetPath.Split('/')[^1] + ".csv" == csvReimport);
-        if (entry is null) Log.Error("Warning! Not exist DefineDataCollection, check out csvReimport: " + csvReimport);
+        if (entry is null)
+            Log.Error("Warning! Not exist DefineDataCollection, check out csvReimport: " + csvReimport);
         return entry;
     }
 }

@@ -37,7 +37,8 @@ public abstract class RowTable<TRow> : Table
 }
 
 /// <summary>A table of settings, which has exactly one row.</summary>
-public abstract class SingleRowTable<TRow> : Table where TRow : new()
+public abstract class SingleRowTable<TRow> : Table
+    where TRow : new()
 {
     public TRow dataGroups = new();
 

@@ -14,7 +14,8 @@ public static class WeightedDraw
         for (var i = 0; i < choices.Count; i++)
         {
             total += weightOf(choices[i]);
-            if (total >= roll) return i;
+            if (total >= roll)
+                return i;
         }
 
         return 0;

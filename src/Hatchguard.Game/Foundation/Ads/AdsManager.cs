@@ -27,16 +27,20 @@ public sealed class AdsManager : Component
     public void ShowRewardedVideo(Action? cb)
     {
         callback = cb;
-        if (IsVideoRewardReady()) network.Show(Video);
-        else Log.Info($"Ads: no {Video} is available");
+        if (IsVideoRewardReady())
+            network.Show(Video);
+        else
+            Log.Info($"Ads: no {Video} is available");
     }
 
     public bool IsVideoRewardReady() => IsOnline && network.IsReady(Video);
 
     public void ShowInterstitial()
     {
-        if (network.IsReady(Interstitial)) network.Show(Interstitial);
-        else LoadInterstitial();
+        if (network.IsReady(Interstitial))
+            network.Show(Interstitial);
+        else
+            LoadInterstitial();
     }
 
     public bool isInterstitialReady() => IsOnline && network.IsReady(Interstitial);
@@ -58,7 +62,8 @@ public sealed class AdsManager : Component
 
     protected override void OnStarted()
     {
-        if (!Persistent.ClaimOrDestroyObject(this)) return;
+        if (!Persistent.ClaimOrDestroyObject(this))
+            return;
         Log.Info($"Ads: starting {network.Description}");
         network.Noticed += OnNotice;
         network.Start(appKey);
@@ -82,15 +87,19 @@ public sealed class AdsManager : Component
     {
         var isReady = network.IsReady(slot);
         Log.Info(isReady ? $"Ads: showing {slot}" : $"Ads: {slot} is not ready");
-        if (isReady) network.Show(slot);
+        if (isReady)
+            network.Show(slot);
     }
 
     private void OnNotice(AdNotice notice)
     {
         Log.Info($"Ads: {notice.Slot} {notice.Happening} {notice.Detail}".TrimEnd());
-        if (notice.Happening != AdHappening.Closed) return;
-        if (notice.Slot == Interstitial) LoadInterstitial();
-        else if (notice.Slot == Video) PayReward();
+        if (notice.Happening != AdHappening.Closed)
+            return;
+        if (notice.Slot == Interstitial)
+            LoadInterstitial();
+        else if (notice.Slot == Video)
+            PayReward();
     }
 
     private void PayReward()

@@ -15,7 +15,8 @@ public sealed class AnalyticsClickHelper : Component
 
     protected override void OnStarted()
     {
-        if (type == TrackingType.None) return;
+        if (type == TrackingType.None)
+            return;
         buttonClick.Clicked += () => TrackingManager.instance?.SetLogEvent(type.ToString().ToLowerInvariant(), []);
     }
 }

@@ -29,7 +29,8 @@ public sealed class TrackingManager : Component
             (EventTracking.item_upgrade, TrackingItemUpgrade item) => [new("id_item", item.id), new("max_lv", item.maxLevel)],
             _ => null,
         };
-        if (parameters is not null) SetEvent(eventType.ToString(), parameters);
+        if (parameters is not null)
+            SetEvent(eventType.ToString(), parameters);
     }
 
     /// <summary>Tells all three services; only the analytics service gets the parameters.</summary>
@@ -52,7 +53,8 @@ public sealed class TrackingManager : Component
 
     protected override void OnStarted()
     {
-        if (instance != this || Services is not { } services) return;
+        if (instance != this || Services is not { } services)
+            return;
         services.Social.Start();
         services.Attribution.Start(Engine.Current.Host.Settings.AttributionKey);
         services.Analytics.Start();

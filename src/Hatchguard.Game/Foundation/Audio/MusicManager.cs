@@ -18,7 +18,8 @@ public sealed class MusicManager : Component
     public void OnPlayMusic(MusicType id)
     {
         audioBG.Stop();
-        if (muteBGMusic) return;
+        if (muteBGMusic)
+            return;
         UtilityManager.Run(FadeIn(audioBG, FadeInSeconds));
         audioBG.Clip = LoadResourceController.GetMusic(id);
         audioBG.Loops = true;
@@ -49,14 +50,16 @@ public sealed class MusicManager : Component
         {
             time -= Frame.Seconds;
             source.Volume = time / fadeTime;
-            if (source.Volume < Inaudible) source.Stop();
+            if (source.Volume < Inaudible)
+                source.Stop();
             yield return Wait.NextFrame;
         }
     }
 
     protected override void OnStarted()
     {
-        if (!Persistent.ClaimOrDestroyObject(this)) return;
+        if (!Persistent.ClaimOrDestroyObject(this))
+            return;
         SetAudioActive();
         OnPlayMusic(MusicType.M_BATTLE_PVP);
     }

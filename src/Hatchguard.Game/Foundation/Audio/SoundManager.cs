@@ -11,12 +11,14 @@ public sealed class SoundManager : Component
 
     public void OnPlaySoundUI(SoundUI id)
     {
-        if (id != SoundUI.NONE) audioFX.PlayOnce(LoadResourceController.GetSoundUI(id));
+        if (id != SoundUI.NONE)
+            audioFX.PlayOnce(LoadResourceController.GetSoundUI(id));
     }
 
     public void OnPlaySoundGamePlay(SoundGamePlay id)
     {
-        if (id != SoundGamePlay.NONE) audioFX.PlayOnce(LoadResourceController.GetSoundGamePlay(id));
+        if (id != SoundGamePlay.NONE)
+            audioFX.PlayOnce(LoadResourceController.GetSoundGamePlay(id));
     }
 
     public void StopAllSound() => audioFX.Stop();
@@ -27,6 +29,7 @@ public sealed class SoundManager : Component
 
     protected override void OnStarted()
     {
-        if (Persistent.ClaimOrDestroyObject(this)) SetAudioActive();
+        if (Persistent.ClaimOrDestroyObject(this))
+            SetAudioActive();
     }
 }

@@ -28,7 +28,8 @@ public sealed class TimeBarView : Component
     public void ShowRestOfDay(long currentTime)
     {
         StopCountDown();
-        if (PlayerTime.IsKnown(currentTime)) SetTimeADay(currentTime);
+        if (PlayerTime.IsKnown(currentTime))
+            SetTimeADay(currentTime);
     }
 
     /// <summary>
@@ -37,15 +38,18 @@ public sealed class TimeBarView : Component
     public void SetTimeWithMileStone(long timeCDown, Action? callBackLoop = null)
     {
         Owner.IsActive = true;
-        if (IsCounting && callBackLoop is null) return;
+        if (IsCounting && callBackLoop is null)
+            return;
         countDown?.Stop();
 
         // The countdown first writes after a second, for which the bar would stand empty.
-        if (timeCDown >= 0) timeCountDown.Value = TimeUtils.ToTimeSpanString(timeCDown);
+        if (timeCDown >= 0)
+            timeCountDown.Value = TimeUtils.ToTimeSpanString(timeCDown);
 
         // At zero the callback runs at once and may start the next countdown, which is then the one to keep.
         var started = UtilityManager.Run(TimeUtils.TimeCountDown(timeCountDown, timeCDown, callBackLoop));
-        if (!started.IsDone) countDown = started;
+        if (!started.IsDone)
+            countDown = started;
     }
 
     public void StopCountDown()

@@ -27,15 +27,18 @@ public sealed class TimeManager : Component
 
     public void UpdateTime() => UtilityManager.Run(WebTime.Request(time =>
     {
-        if (time is { } known) (currentTime, check) = (NotBeforeLastOnline(known), true);
-        else Log.Info("No time source answered with a date.");
+        if (time is { } known)
+            (currentTime, check) = (NotBeforeLastOnline(known), true);
+        else
+            Log.Info("No time source answered with a date.");
         SaveTime(time is not null);
     }));
 
     /// <summary>Catches up on the time that the player was away, and starts ticking.</summary>
     public void SaveTime(bool check)
     {
-        if (!check || !KnowsTime) return;
+        if (!check || !KnowsTime)
+            return;
         Money.AddStaminaOffLine(timeData.GetLastTimeOnline(), GetCurrentTime());
         StoreLastOnline();
         startTime ??= UtilityManager.Run(TickToDayChange());
@@ -46,14 +49,16 @@ public sealed class TimeManager : Component
 
     protected override void OnCreated()
     {
-        if (!Persistent.ClaimOrDestroyObject(this)) return;
+        if (!Persistent.ClaimOrDestroyObject(this))
+            return;
         PublisherService.NotifyListener(SubjectType.Login);
         UpdateTime();
     }
 
     protected override void OnPaused(bool isPaused)
     {
-        if (isPaused && KnowsTime) StoreLastOnline();
+        if (isPaused && KnowsTime)
+            StoreLastOnline();
     }
 
     protected override void OnQuit() => OnPaused(true);

@@ -66,11 +66,13 @@ public static class TimeUtils
     /// <summary>Counts down in a text, from one second after the start; calls back at zero or when the text is gone.</summary>
     public static IEnumerable<Wait> TimeCountDown(Text timeTxt, long rangeTime, Action? callBack = null)
     {
-        if (rangeTime < 0) yield break;
+        if (rangeTime < 0)
+            yield break;
         while (rangeTime-- > 0)
         {
             yield return Wait.Seconds(1);
-            if (!timeTxt.Exists()) break;
+            if (!timeTxt.Exists())
+                break;
             timeTxt.Value = ToTimeSpanString(rangeTime);
         }
 

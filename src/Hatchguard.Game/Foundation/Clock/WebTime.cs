@@ -20,7 +20,8 @@ internal static class WebTime
             reply = request.Result;
 
             // Only a refusal is worth another try: without a network the next source is just as far away.
-            if (!reply.IsErrorStatus) break;
+            if (!reply.IsErrorStatus)
+                break;
         }
 
         if (reply is not { IsUnanswered: false, IsErrorStatus: false })

@@ -17,25 +17,29 @@ public sealed class EventDispatcher : Component
     /// <param name="owner">The listener is dropped once this is destroyed; by default it is the callback's own target.</param>
     public void RegisterListener(EventID eventID, Action<Component?, object?> callback, IDestructible? owner = null)
     {
-        if (!Table.TryGetValue(eventID, out var listeners)) Table[eventID] = listeners = [];
+        if (!Table.TryGetValue(eventID, out var listeners))
+            Table[eventID] = listeners = [];
         listeners.Add(new Listener(callback, owner ?? callback.Target as IDestructible));
     }
 
     public void RemoveListener(EventID eventID, Action<Component?, object?> callback)
     {
-        if (Table.GetValueOrDefault(eventID)?.Find(listener => listener.Callback == callback) is { } first) Drop(eventID, first);
+        if (Table.GetValueOrDefault(eventID)?.Find(listener => listener.Callback == callback) is { } first)
+            Drop(eventID, first);
     }
 
     /// <summary>A listener that throws, or whose owner is gone, is logged and dropped; the poster never notices.</summary>
     public void PostEvent(EventID eventID, Component? sender, object? param = null)
     {
-        if (!Table.TryGetValue(eventID, out var listeners)) return;
+        if (!Table.TryGetValue(eventID, out var listeners))
+            return;
 
         // Counted beforehand, so that a listener added during this post waits for the next one.
         for (int i = 0, amount = listeners.Count; i < amount && i < listeners.Count; i++)
         {
             var listener = listeners[i];
-            if (listener.TryCall(eventID, sender, param) || !Drop(eventID, listener)) continue;
+            if (listener.TryCall(eventID, sender, param) || !Drop(eventID, listener))
+                continue;
             i--;
             amount--;
         }
@@ -50,7 +54,8 @@ public sealed class EventDispatcher : Component
     {
         foreach (var (eventID, listeners) in Table.ToArray())
         {
-            foreach (var orphan in listeners.FindAll(listener => listener.IsOrphaned)) Drop(eventID, orphan);
+            foreach (var orphan in listeners.FindAll(listener => listener.IsOrphaned))
+                Drop(eventID, orphan);
         }
     }
 
@@ -61,8 +66,10 @@ public sealed class EventDispatcher : Component
 
     private static bool Drop(EventID eventID, Listener listener)
     {
-        if (!Table.TryGetValue(eventID, out var listeners) || !listeners.Remove(listener)) return false;
-        if (listeners.Count == 0) Table.Remove(eventID);
+        if (!Table.TryGetValue(eventID, out var listeners) || !listeners.Remove(listener))
+            return false;
+        if (listeners.Count == 0)
+            Table.Remove(eventID);
         return true;
     }
 

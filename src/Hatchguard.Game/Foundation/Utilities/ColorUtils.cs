@@ -28,7 +28,8 @@ public static class ColorUtils
 
     public static Color GetColorWithHex(string hexColor)
     {
-        if (Color.TryParse(hexColor, out var color)) return color;
+        if (Color.TryParse(hexColor, out var color))
+            return color;
         Log.Warning("GetColorWithHex: Convert hex fail");
         return Color.White;
     }

@@ -33,7 +33,8 @@ public static class Common
     /// <summary>Warns when the condition does not hold.</summary>
     public static void Warning(bool condition, object? message, IDestructible? context = null)
     {
-        if (!condition) LogWarning(message, context);
+        if (!condition)
+            LogWarning(message, context);
     }
 
     public static void Warning(bool condition, IDestructible? context, string format, params object?[] args) =>
@@ -41,6 +42,7 @@ public static class Common
 
     public static void Assert([DoesNotReturnIf(false)] bool condition, string format = "Assertion failed", params object?[] args)
     {
-        if (!condition) throw new InvalidOperationException(Format(format, args));
+        if (!condition)
+            throw new InvalidOperationException(Format(format, args));
     }
 }

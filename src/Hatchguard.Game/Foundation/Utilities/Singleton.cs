@@ -12,7 +12,8 @@ public abstract class Singleton<T> : Component
     {
         get
         {
-            if (!m_ShuttingDown.Value) return m_Instance.Value ??= FindInScene() ?? Create();
+            if (!m_ShuttingDown.Value)
+                return m_Instance.Value ??= FindInScene() ?? Create();
 
             Log.Warning($"[Singleton] Instance '{typeof(T).Name}' already destroyed. Returning null.");
             return null;

@@ -18,7 +18,8 @@ public static class StringCompressor
 
         using var packed = new MemoryStream();
         packed.Write(prefix);
-        using (var zip = new GZipStream(packed, CompressionMode.Compress, leaveOpen: true)) zip.Write(bytes);
+        using (var zip = new GZipStream(packed, CompressionMode.Compress, leaveOpen: true))
+            zip.Write(bytes);
         return Convert.ToBase64String(packed.ToArray());
     }
 
@@ -33,7 +34,8 @@ public static class StringCompressor
         using var zip = new GZipStream(new MemoryStream(packed[PrefixLength..]), CompressionMode.Decompress);
         using var unpacked = new MemoryStream();
         Span<byte> chunk = stackalloc byte[ChunkLength];
-        while (unpacked.Length <= statedLength && zip.Read(chunk) is > 0 and var count) unpacked.Write(chunk[..count]);
+        while (unpacked.Length <= statedLength && zip.Read(chunk) is > 0 and var count)
+            unpacked.Write(chunk[..count]);
 
         return unpacked.Length == statedLength
             ? Encoding.UTF8.GetString(unpacked.ToArray())

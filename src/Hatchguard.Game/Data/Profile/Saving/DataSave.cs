@@ -3,7 +3,8 @@ using System.Text.Json.Serialization;
 namespace Hatchguard.Game.Data;
 
 /// <summary>A saved list of things the player owns.</summary>
-public class DataSave<T> : ISaveBody where T : Resource
+public class DataSave<T> : ISaveBody
+    where T : Resource
 {
     [JsonRequired] public List<T> dataList = [];
 

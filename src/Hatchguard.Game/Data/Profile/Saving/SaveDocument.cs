@@ -16,17 +16,22 @@ public static class SaveDocument
     public static string KeyOfDamaged(string key) => key + ".damaged";
 
     /// <summary>The saved body. A damaged one is kept aside and gives way to its backup, or else to none.</summary>
-    public static T? Load<T>(string key) where T : class, ISaveBody
+    public static T? Load<T>(string key)
+        where T : class, ISaveBody
     {
         var store = Preferences.Current;
         var text = store.Get(key);
-        if (string.IsNullOrEmpty(text)) return null;
-        if (Parse<T>(text) is { } body) return body;
+        if (string.IsNullOrEmpty(text))
+            return null;
+        if (Parse<T>(text) is { } body)
+            return body;
 
         store.Set(KeyOfDamaged(key), text);
         var backup = Parse<T>(store.GetBackup(key) ?? "");
-        if (backup is null) store.Remove(key);
-        else Save(key, backup);
+        if (backup is null)
+            store.Remove(key);
+        else
+            Save(key, backup);
 
         var remedy = backup is null ? "it starts afresh" : "its backup takes over";
         Log.Warning($"The saved {key} is damaged and was kept as {KeyOfDamaged(key)}; {remedy}.");
@@ -34,17 +39,21 @@ public static class SaveDocument
     }
 
     /// <summary>The saved body, or else a new player's, which is saved at once.</summary>
-    public static T LoadOrCreate<T>(string key, Func<T> create) where T : class, ISaveBody
+    public static T LoadOrCreate<T>(string key, Func<T> create)
+        where T : class, ISaveBody
     {
         var body = Load<T>(key);
-        if (body is null) Save(key, body = create());
+        if (body is null)
+            Save(key, body = create());
         return body;
     }
 
-    public static void Save<T>(string key, T body) where T : ISaveBody =>
+    public static void Save<T>(string key, T body)
+        where T : ISaveBody =>
         Preferences.Current.Set(key, JsonSerializer.Serialize(body, Format));
 
-    private static T? Parse<T>(string text) where T : class, ISaveBody
+    private static T? Parse<T>(string text)
+        where T : class, ISaveBody
     {
         try
         {

@@ -15,8 +15,10 @@ public sealed class FactionRestrainData
 
     public FactionData? GetFactionData(int _faction)
     {
-        if (factions is not [var first, var second, ..]) return null;
-        if (first.faction == _faction) return first;
+        if (factions is not [var first, var second, ..])
+            return null;
+        if (first.faction == _faction)
+            return first;
         return second.faction == _faction || second.faction == FactionData.AnyOther ? second : null;
     }
 }

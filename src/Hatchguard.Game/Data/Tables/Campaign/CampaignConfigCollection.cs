@@ -10,8 +10,10 @@ public sealed class CampaignConfigCollection : RowTable<CampaignStageData>
     /// <summary>The stage after this one, across maps and modes; none after the very last.</summary>
     public CampaignStageData? GetNextStage(int stageId)
     {
-        if (GetModeCampaignWithStageId(stageId) is not { } mode || mode.GetMapWithStageId(stageId) is not { } map) return null;
-        if (map.GetNextStage(stageId) is { } next) return next;
+        if (GetModeCampaignWithStageId(stageId) is not { } mode || mode.GetMapWithStageId(stageId) is not { } map)
+            return null;
+        if (map.GetNextStage(stageId) is { } next)
+            return next;
 
         var nextMap = mode.GetMapWithId(map.mapId + 1) ?? GetModeCampaignWithId(mode.modeId + 1)?.GetMapWithId(FirstMap);
         return nextMap?.GetNextStage(stageId);
@@ -37,11 +39,13 @@ public sealed class CampaignConfigCollection : RowTable<CampaignStageData>
 
     public override void Convert()
     {
-        if (dataGroups.Length == 0) return;
+        if (dataGroups.Length == 0)
+            return;
 
         worldConfig = new CampaignWorldConfig();
         var lastMode = CampaignModeConfig.GetModeId(dataGroups[^1].stage);
-        for (var modeId = 1; modeId <= lastMode; modeId++) worldConfig.modeConfigList.Add(BuildMode(modeId));
+        for (var modeId = 1; modeId <= lastMode; modeId++)
+            worldConfig.modeConfigList.Add(BuildMode(modeId));
     }
 
     private CampaignModeConfig BuildMode(int modeId)
@@ -50,7 +54,8 @@ public sealed class CampaignConfigCollection : RowTable<CampaignStageData>
         foreach (var row in dataGroups.Where(row => CampaignModeConfig.GetModeId(row.stage) == modeId))
         {
             var mapId = CampaignMapConfig.GetMapId(row.stage);
-            if (mapId != maps[^1].mapId) maps.Add(new CampaignMapConfig { mapId = mapId });
+            if (mapId != maps[^1].mapId)
+                maps.Add(new CampaignMapConfig { mapId = mapId });
             maps[^1].stageList.Add(row);
         }
 

@@ -31,7 +31,8 @@ public sealed class CampaignModeConfig : PanelProperties
     public ModeState GetStateWithModeId()
     {
         var reached = GetModeId(DataPlayer.GetModule<PlayerCampaign>().GetLastStagePass());
-        if (reached == CommingSoonMode) return ModeState.CommingSoon;
+        if (reached == CommingSoonMode)
+            return ModeState.CommingSoon;
         return modeId < reached ? ModeState.Completed : modeId == reached ? ModeState.Opening : ModeState.Lock;
     }
 }

@@ -12,7 +12,8 @@ public sealed class CampaignRequireConfigCollection : RowTable<CampaignRequireCo
     public override void Convert()
     {
         requireDict.Clear();
-        foreach (var row in dataGroups) requireDict.TryAdd(row.stage, row);
+        foreach (var row in dataGroups)
+            requireDict.TryAdd(row.stage, row);
     }
 }
 

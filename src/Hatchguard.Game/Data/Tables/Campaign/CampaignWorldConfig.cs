@@ -13,8 +13,10 @@ public sealed class CampaignWorldConfig
     /// <summary>The campaign's very last stage.</summary>
     public int GetMaxStage()
     {
-        if (modeConfigList is not [.., var mode]) return Missing("GetMaxStage(): mode config null");
-        if (mode.mapList is not [.., var map]) return Missing("GetMaxStage(): map list null");
+        if (modeConfigList is not [.., var mode])
+            return Missing("GetMaxStage(): mode config null");
+        if (mode.mapList is not [.., var map])
+            return Missing("GetMaxStage(): map list null");
         return map.stageList is [.., var last] ? last.stage : Missing("GetMaxStage(): stage list null");
 
         static int Missing(string message)

@@ -52,8 +52,10 @@ public sealed class CharacterStatData
         foreach (var type in statTypes)
         {
             var value = statConfigCollection.GetStatConfigData(id, type)?.GetBaseValue(level, star) ?? 0;
-            if (stats.TryGetValue(type, out var stat)) stat.baseStat.baseValue = value;
-            else stats[type] = new ItemStat(value, type);
+            if (stats.TryGetValue(type, out var stat))
+                stat.baseStat.baseValue = value;
+            else
+                stats[type] = new ItemStat(value, type);
         }
     }
 }

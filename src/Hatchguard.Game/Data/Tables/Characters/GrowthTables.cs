@@ -1,7 +1,8 @@
 namespace Hatchguard.Game.Data;
 
 /// <summary>The growth rows of one hero or enemy.</summary>
-public abstract class StatContainer<TGrowth> where TGrowth : StatConfigData
+public abstract class StatContainer<TGrowth>
+    where TGrowth : StatConfigData
 {
     public int id;
     public TGrowth[] characterStat = [];

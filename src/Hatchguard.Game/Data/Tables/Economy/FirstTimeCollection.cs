@@ -31,7 +31,8 @@ public sealed class FirstTimeData
 
     internal void Refresh()
     {
-        if (characterList.Count > 0 && itemList.Count > 0) return;
+        if (characterList.Count > 0 && itemList.Count > 0)
+            return;
 
         characterList = RewardsOf(ResourceType.CharacterType);
         itemList = RewardsOf(ResourceType.ItemType);

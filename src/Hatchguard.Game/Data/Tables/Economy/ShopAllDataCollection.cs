@@ -9,7 +9,8 @@ public sealed class ShopAllDataCollection : RowTable<ShopSectionData>
 
     public ShopBase? GetShopWithType(Type type)
     {
-        if (!shopDict.TryGetValue(type.Name, out var shop)) Log.Info($"{type.Name} null");
+        if (!shopDict.TryGetValue(type.Name, out var shop))
+            Log.Info($"{type.Name} null");
         return shop;
     }
 

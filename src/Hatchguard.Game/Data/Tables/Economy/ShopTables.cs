@@ -6,7 +6,8 @@ namespace Hatchguard.Game.Data;
 public abstract class ShopBase : Table;
 
 /// <summary>A section's packs; a pack's index is its number for counts, icons and names.</summary>
-public abstract class ShopBase<TPack> : ShopBase where TPack : RawPackInfo
+public abstract class ShopBase<TPack> : ShopBase
+    where TPack : RawPackInfo
 {
     public TPack[] dataGroups = [];
 

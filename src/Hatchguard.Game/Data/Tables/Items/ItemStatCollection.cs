@@ -23,8 +23,10 @@ public class ItemStatData
         foreach (var type in statTypes)
         {
             var value = statConfigCollection.GetStatConfigData(type)?.GetBaseValueWithRarity(level, rarity) ?? 0;
-            if (stats.FirstWith(type, static stat => stat.statType) is { } known) known.baseStat.baseValue = value;
-            else stats.Add(new ItemStat(value, type));
+            if (stats.FirstWith(type, static stat => stat.statType) is { } known)
+                known.baseStat.baseValue = value;
+            else
+                stats.Add(new ItemStat(value, type));
         }
     }
 }

@@ -32,20 +32,24 @@ public sealed class ServiceContainer : IServiceContainer
 
     public void Unregister(string name)
     {
-        if (services.Remove(name, out var factory)) factory.Dispose();
+        if (services.Remove(name, out var factory))
+            factory.Dispose();
     }
 
     public void Dispose()
     {
-        if (disposed) return;
+        if (disposed)
+            return;
         disposed = true;
-        foreach (var factory in services.Values) factory.Dispose();
+        foreach (var factory in services.Values)
+            factory.Dispose();
         services.Clear();
     }
 
     private void Add(string name, IFactory factory)
     {
-        if (!services.TryAdd(name, factory)) throw new DuplicateRegisterServiceException($"Duplicate key {name}");
+        if (!services.TryAdd(name, factory))
+            throw new DuplicateRegisterServiceException($"Duplicate key {name}");
     }
 
     private interface IFactory : IDisposable

@@ -20,10 +20,14 @@ internal sealed class CsvParser(string text, char separator)
         while (position < text.Length)
         {
             var character = Take();
-            if (character is '\r' or '\n') EndRow();
-            else if (character == separator) EndCell();
-            else if (character == Quote) ReadQuoted();
-            else cell.Append(character);
+            if (character is '\r' or '\n')
+                EndRow();
+            else if (character == separator)
+                EndCell();
+            else if (character == Quote)
+                ReadQuoted();
+            else
+                cell.Append(character);
         }
 
         EndRow();
@@ -35,9 +39,12 @@ internal sealed class CsvParser(string text, char separator)
         while (position < text.Length)
         {
             var character = Take();
-            if (character is '\\' or Quote && Skip(Quote)) cell.Append(Quote);
-            else if (character == '\\' && Skip('n')) cell.Append('\n');
-            else if (character != Quote) cell.Append(character);
+            if (character is '\\' or Quote && Skip(Quote))
+                cell.Append(Quote);
+            else if (character == '\\' && Skip('n'))
+                cell.Append('\n');
+            else if (character != Quote)
+                cell.Append(character);
             else
             {
                 EndCell();
@@ -49,13 +56,15 @@ internal sealed class CsvParser(string text, char separator)
 
     private char Take()
     {
-        if (text[position] == '\n') line++;
+        if (text[position] == '\n')
+            line++;
         return text[position++];
     }
 
     private bool Skip(char expected)
     {
-        if (position == text.Length || text[position] != expected) return false;
+        if (position == text.Length || text[position] != expected)
+            return false;
         position++;
         return true;
     }
@@ -68,7 +77,8 @@ internal sealed class CsvParser(string text, char separator)
 
     private void EndRow()
     {
-        if (cell.Length > 0) EndCell();
+        if (cell.Length > 0)
+            EndCell();
         if (row.Count > 0)
         {
             rows.Add([.. row]);

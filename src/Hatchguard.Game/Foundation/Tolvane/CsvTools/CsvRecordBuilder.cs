@@ -15,7 +15,8 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
     /// <summary>One record for each row below the header whose first cell is filled.</summary>
     public Array CreateArray(Type type)
     {
-        if (sheet.Rows.Count > 0) ReadHeader();
+        if (sheet.Rows.Count > 0)
+            ReadHeader();
         return CreateAll(type, [.. sheet.RowsFilledIn(0)], 0);
     }
 
@@ -26,14 +27,17 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
         foreach (var row in sheet.RowsFilledIn(idColumn))
         {
             var key = sheet.Rows[row][idColumn].TrimEnd(' ');
-            if (!rowsByKey.TryAdd(key, row)) throw sheet.Error(row, "Key is duplicate: " + key);
+            if (!rowsByKey.TryAdd(key, row))
+                throw sheet.Error(row, "Key is duplicate: " + key);
         }
 
         var record = New(type);
         foreach (var field in FieldsOf(type))
         {
-            if (rowsByKey.TryGetValue(field.Name, out var row)) SetValue(record, field, row, valueColumn);
-            else Log.Info("Miss " + field.Name);
+            if (rowsByKey.TryGetValue(field.Name, out var row))
+                SetValue(record, field, row, valueColumn);
+            else
+                Log.Info("Miss " + field.Name);
         }
 
         return record;
@@ -44,9 +48,11 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
         var seen = new HashSet<string>();
         foreach (var (column, key) in sheet.Rows[HeaderRow].Index())
         {
-            if (!CsvReader.IsValidKeyFormat(key)) throw sheet.Error(HeaderRow, "Key is not valid: " + key);
+            if (!CsvReader.IsValidKeyFormat(key))
+                throw sheet.Error(HeaderRow, "Key is not valid: " + key);
             var name = dialect.FieldNameOf(key);
-            if (!seen.Add(dialect.IsLenient ? key : name)) throw sheet.Error(HeaderRow, "Key is duplicate: " + key);
+            if (!seen.Add(dialect.IsLenient ? key : name))
+                throw sheet.Error(HeaderRow, "Key is duplicate: " + key);
             columns[name] = column;
         }
     }
@@ -54,7 +60,8 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
     private Array CreateAll(Type type, List<int> startRows, int firstColumn)
     {
         var records = Array.CreateInstance(type, startRows.Count);
-        for (var i = 0; i < startRows.Count; i++) records.SetValue(Create(type, startRows[i], firstColumn), i);
+        for (var i = 0; i < startRows.Count; i++)
+            records.SetValue(Create(type, startRows[i], firstColumn), i);
         return records;
     }
 
@@ -85,8 +92,10 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
         var childRows = new List<int>();
         for (var row = startRow; row < sheet.Rows.Count; row++)
         {
-            if (!sheet.IsFilled(row, childColumn)) continue;
-            if (row > startRow && sheet.IsFilled(row, parentColumn)) break;
+            if (!sheet.IsFilled(row, childColumn))
+                continue;
+            if (row > startRow && sheet.IsFilled(row, parentColumn))
+                break;
             childRows.Add(row);
         }
 
@@ -108,7 +117,8 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
 
     private void SetValue(object record, FieldInfo field, int row, int column)
     {
-        if (sheet.Cell(row, column) is not { } cell || (cell.Length == 0 && dialect.IsLenient)) return;
+        if (sheet.Cell(row, column) is not { } cell || (cell.Length == 0 && dialect.IsLenient))
+            return;
         try
         {
             field.SetValue(record, CsvCells.Read(cell, field.FieldType));
@@ -130,8 +140,10 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
     /// <summary>The fields in declaration order, a base type's first. A field marked [NonSerialized] has no column.</summary>
     private FieldInfo[] FieldsOf(Type? type)
     {
-        if (type is null) return [];
-        if (fieldsByType.TryGetValue(type, out var known)) return known;
+        if (type is null)
+            return [];
+        if (fieldsByType.TryGetValue(type, out var known))
+            return known;
 
         var declared = type.GetFields(dialect.Visibility | BindingFlags.Instance | BindingFlags.DeclaredOnly)
             .Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))

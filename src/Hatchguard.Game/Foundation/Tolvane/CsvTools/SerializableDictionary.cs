@@ -1,7 +1,8 @@
 namespace Tolvane.CsvTools;
 
 /// <summary>A dictionary that can be stored as two parallel lists, for formats that hold lists but no maps.</summary>
-public class SerializableDictionary<K, V> : Dictionary<K, V> where K : notnull
+public class SerializableDictionary<K, V> : Dictionary<K, V>
+    where K : notnull
 {
     public readonly List<K> keys = [];
     public readonly List<V> values = [];
@@ -19,7 +20,8 @@ public class SerializableDictionary<K, V> : Dictionary<K, V> where K : notnull
     public void OnAfterDeserialize()
     {
         Clear();
-        foreach (var (key, value) in keys.Zip(values)) this[key] = value;
+        foreach (var (key, value) in keys.Zip(values))
+            this[key] = value;
     }
 }
 

@@ -32,7 +32,8 @@ public static class Locale
 
     public static CultureInfo GetCultureInfoByLanguage(DeviceLanguage language, CultureInfo defaultValue)
     {
-        if (Languages.TryGetValue(language, out var name)) return CultureInfo.GetCultureInfo(name);
+        if (Languages.TryGetValue(language, out var name))
+            return CultureInfo.GetCultureInfo(name);
 
         Log.Warning(language == Unknown
             ? "The system language of this application is Unknown"

@@ -22,7 +22,8 @@ public sealed class Localization
         get => cultureInfo;
         set
         {
-            if (value is null || value.Equals(cultureInfo)) return;
+            if (value is null || value.Equals(cultureInfo))
+                return;
             localizeProvider.ClearData();
             cultureInfo = value;
             Log.Info("language: " + value.Name);

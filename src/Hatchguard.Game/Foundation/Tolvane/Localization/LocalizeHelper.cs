@@ -31,9 +31,12 @@ public sealed class LocalizeHelper : Component
 
     private void Localize()
     {
-        if (label is null) return;
-        if (Key.Length == 0) Key = label.Value;
-        if (Key.Length == 0) return;
+        if (label is null)
+            return;
+        if (Key.Length == 0)
+            Key = label.Value;
+        if (Key.Length == 0)
+            return;
 
         var text = Localization.Current.Get(Category, Key);
         var culture = Localization.Current.localCultureInfo;

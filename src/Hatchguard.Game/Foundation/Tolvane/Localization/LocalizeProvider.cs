@@ -10,8 +10,10 @@ public sealed class LocalizeProvider(Localization localization)
 
     public string Get(string category, string key)
     {
-        if (string.IsNullOrEmpty(category) || !data.TryGetValue(category, out var table)) data[category] = table = Load(category);
-        if (table is not null && table.data.TryGetValue(key, out var text)) return text;
+        if (string.IsNullOrEmpty(category) || !data.TryGetValue(category, out var table))
+            data[category] = table = Load(category);
+        if (table is not null && table.data.TryGetValue(key, out var text))
+            return text;
 
         Log.Warning(table is null
             ? $"Key is not exist: {category}-{key} (the category has no table)"
@@ -21,8 +23,10 @@ public sealed class LocalizeProvider(Localization localization)
 
     public LanguageData? Load(string category)
     {
-        if (string.IsNullOrEmpty(category)) throw new ArgumentException("category is empty");
-        if (IsContain(category)) throw new InvalidOperationException("category is exist: " + category);
+        if (string.IsNullOrEmpty(category))
+            throw new ArgumentException("category is empty");
+        if (IsContain(category))
+            throw new InvalidOperationException("category is exist: " + category);
         return AssetStore.Current.Load<LanguageData>($"{Folder}/{localization.localCultureInfo.Name}/{category}");
     }
 

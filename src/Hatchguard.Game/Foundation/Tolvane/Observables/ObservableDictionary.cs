@@ -28,7 +28,8 @@ public sealed class ObservableDictionary<TKey, TValue> : ObservableObject, IDict
         get => map[key];
         set
         {
-            if (!map.TryGetValue(key, out var replaced)) Add(key, value);
+            if (!map.TryGetValue(key, out var replaced))
+                Add(key, value);
             else if (!EqualityComparer<TValue>.Default.Equals(replaced, value))
             {
                 map[key] = value;
@@ -45,15 +46,19 @@ public sealed class ObservableDictionary<TKey, TValue> : ObservableObject, IDict
     public void AddRange(IDictionary<TKey, TValue> items)
     {
         ArgumentNullException.ThrowIfNull(items);
-        if (items.Keys.Any(map.ContainsKey)) throw new ArgumentException("An item with the same key has already been added.");
-        if (items.Count == 0) return;
-        foreach (var (key, value) in items) map.Add(key, value);
+        if (items.Keys.Any(map.ContainsKey))
+            throw new ArgumentException("An item with the same key has already been added.");
+        if (items.Count == 0)
+            return;
+        foreach (var (key, value) in items)
+            map.Add(key, value);
         Announce(new(Change.Add, items.ToList()));
     }
 
     public bool Remove(TKey key)
     {
-        if (!map.Remove(key, out var removed)) return false;
+        if (!map.Remove(key, out var removed))
+            return false;
         Announce(new(Change.Remove, KeyValuePair.Create(key, removed)));
         return true;
     }
@@ -62,7 +67,8 @@ public sealed class ObservableDictionary<TKey, TValue> : ObservableObject, IDict
 
     public void Clear()
     {
-        if (Count == 0) return;
+        if (Count == 0)
+            return;
         map.Clear();
         Announce(new(Change.Reset));
     }

@@ -41,7 +41,8 @@ public sealed class ObservableList<T>(IList<T> items) : ObservableObject, IList<
         CheckWritable();
         Checked(index, length: 0);
         var added = range.ToList();
-        for (var i = 0; i < added.Count; i++) items.Insert(index + i, added[i]);
+        for (var i = 0; i < added.Count; i++)
+            items.Insert(index + i, added[i]);
         Announce(new(Change.Add, added, index));
     }
 
@@ -49,7 +50,8 @@ public sealed class ObservableList<T>(IList<T> items) : ObservableObject, IList<
     {
         CheckWritable();
         var index = IndexOf(item);
-        if (index >= 0) RemoveAt(index);
+        if (index >= 0)
+            RemoveAt(index);
         return index >= 0;
     }
 
@@ -59,7 +61,8 @@ public sealed class ObservableList<T>(IList<T> items) : ObservableObject, IList<
     {
         CheckWritable();
         var removed = items.Skip(Checked(index, count)).Take(count).ToList();
-        for (var i = 0; i < count; i++) items.RemoveAt(index);
+        for (var i = 0; i < count; i++)
+            items.RemoveAt(index);
         Announce(new(Change.Remove, removed, index));
     }
 
@@ -96,7 +99,8 @@ public sealed class ObservableList<T>(IList<T> items) : ObservableObject, IList<
 
     private void CheckWritable()
     {
-        if (IsReadOnly) throw new NotSupportedException("ReadOnlyCollection");
+        if (IsReadOnly)
+            throw new NotSupportedException("ReadOnlyCollection");
 
         // A lone handler knows what it changed; a second one would be told of the changes in the wrong order.
         if (notificationDepth > 0 && CollectionChanged is { HasSingleTarget: false })
@@ -105,7 +109,8 @@ public sealed class ObservableList<T>(IList<T> items) : ObservableObject, IList<
 
     private void Announce(NotifyCollectionChangedEventArgs change)
     {
-        if (change.Action is not (Change.Replace or Change.Move)) RaisePropertyChanged(nameof(Count));
+        if (change.Action is not (Change.Replace or Change.Move))
+            RaisePropertyChanged(nameof(Count));
         RaisePropertyChanged("Item[]");
         notificationDepth++;
         try

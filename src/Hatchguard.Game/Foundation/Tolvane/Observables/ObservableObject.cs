@@ -13,7 +13,8 @@ public abstract class ObservableObject : INotifyPropertyChanged
 
     protected void RaisePropertyChanged(params PropertyChangedEventArgs[] changes)
     {
-        foreach (var change in changes) RaisePropertyChanged(change);
+        foreach (var change in changes)
+            RaisePropertyChanged(change);
     }
 
     /// <summary>A failing handler is logged: it must not undo or interrupt the change it was told about.</summary>
@@ -38,7 +39,8 @@ public abstract class ObservableObject : INotifyPropertyChanged
     /// <returns>Whether the value changed.</returns>
     protected bool Set<T>(ref T field, T newValue, PropertyChangedEventArgs change)
     {
-        if (EqualityComparer<T>.Default.Equals(field, newValue)) return false;
+        if (EqualityComparer<T>.Default.Equals(field, newValue))
+            return false;
         field = newValue;
         RaisePropertyChanged(change);
         return true;

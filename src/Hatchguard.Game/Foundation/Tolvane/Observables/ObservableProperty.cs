@@ -27,7 +27,8 @@ public abstract class ObservablePropertyBase<T>(T initial)
 
     protected void Store(T value)
     {
-        if (Equals(Stored, value)) return;
+        if (Equals(Stored, value))
+            return;
         Stored = value;
         ValueChanged?.Invoke(this, EventArgs.Empty);
     }

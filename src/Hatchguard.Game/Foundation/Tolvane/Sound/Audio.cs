@@ -152,7 +152,8 @@ public sealed class Audio
 
     private void SetPaused(bool isPaused)
     {
-        if (!source.Exists()) return;
+        if (!source.Exists())
+            return;
         Paused = source.IsPaused = isPaused;
         IsPlaying = source.IsPlaying;
     }
@@ -160,7 +161,8 @@ public sealed class Audio
     private float LoudnessAtDistance()
     {
         var distance = Math.Min(SourceTransform.OrNone()?.Position.Length() ?? 0, Max3DDistance);
-        if (distance <= Min3DDistance) return 1;
+        if (distance <= Min3DDistance)
+            return 1;
         return RolloffMode == AudioRolloffMode.Linear
             ? (Max3DDistance - distance) / (Max3DDistance - Min3DDistance)
             : Min3DDistance / distance;
@@ -169,7 +171,8 @@ public sealed class Audio
     private Speaker NewSpeaker()
     {
         var holder = new SceneObject($"Audio {AudioID}").Spawn();
-        if (Persist) holder.KeepAcrossScenes();
+        if (Persist)
+            holder.KeepAcrossScenes();
         return holder.Add(new Speaker());
     }
 }

@@ -100,7 +100,8 @@ public sealed class SoundManager : IUpdateSystem
         // A caller who kept a finished audio may have played it again.
         foreach (var audio in pool.Values)
         {
-            if (!audio.Pooled) Restore(audio);
+            if (!audio.Pooled)
+                Restore(audio);
         }
 
         foreach (var channel in channels)
@@ -108,7 +109,8 @@ public sealed class SoundManager : IUpdateSystem
             foreach (var audio in channel.ById.Values)
             {
                 audio.Update(deltaTime, GlobalVolume * channel.Volume);
-                if (!audio.HasFinished) continue;
+                if (!audio.HasFinished)
+                    continue;
                 audio.Release();
                 channel.ById.Remove(audio.AudioID);
                 pool[audio.AudioID] = audio;
@@ -132,21 +134,24 @@ public sealed class SoundManager : IUpdateSystem
 
     private int Play(int id)
     {
-        if (GetAudio(id) is { IsPlaying: false } audio) audio.Play();
+        if (GetAudio(id) is { IsPlaying: false } audio)
+            audio.Play();
         return id;
     }
 
     private Audio? Find(Channel channel, Func<Audio, bool> isWanted)
     {
         var found = channel.ById.Values.Concat(pool.Values.Where(audio => audio.Type == channel.Type)).FirstOrDefault(isWanted);
-        if (found is not null) Restore(found);
+        if (found is not null)
+            Restore(found);
         return found;
     }
 
     private void Restore(Audio audio)
     {
         audio.LeavePool();
-        if (pool.Remove(audio.AudioID)) channels[(int)audio.Type].ById[audio.AudioID] = audio;
+        if (pool.Remove(audio.AudioID))
+            channels[(int)audio.Type].ById[audio.AudioID] = audio;
     }
 
     private sealed class Channel(AudioType type)
@@ -165,7 +170,8 @@ public sealed class SoundManager : IUpdateSystem
 
         private void ForEach(Action<Audio> act)
         {
-            foreach (var audio in ById.Values) act(audio);
+            foreach (var audio in ById.Values)
+                act(audio);
         }
     }
 }

@@ -15,17 +15,20 @@ public sealed class GlobalUpdateSystem
 
     public void Add(IUpdateSystem update)
     {
-        if (updates.Contains(update)) throw new InvalidOperationException("Object is exist in updates: update");
+        if (updates.Contains(update))
+            throw new InvalidOperationException("Object is exist in updates: update");
         updates.Add(update);
     }
 
     public void Remove(IUpdateSystem update)
     {
-        if (!updates.Remove(update)) throw new InvalidOperationException("Object is not exist in updates: update");
+        if (!updates.Remove(update))
+            throw new InvalidOperationException("Object is not exist in updates: update");
     }
 
     public void OnUpdate(float deltaTime)
     {
-        foreach (var update in updates) update?.OnUpdate(deltaTime);
+        foreach (var update in updates)
+            update?.OnUpdate(deltaTime);
     }
 }
