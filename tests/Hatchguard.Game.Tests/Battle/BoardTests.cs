@@ -1,11 +1,10 @@
+using static Hatchguard.Game.Tests.Combat.HeroIds;
+
 namespace Hatchguard.Game.Tests.Battle;
 
 public sealed class BoardTests : IDisposable
 {
-    private const int Cinder = 21001;
-    private const int Sprig = 22001;
-
-    private readonly TestGame game = TestGame.InBattle(summonPoints: 40, arrange: UnlockAutoMerge).WithoutRounds();
+    private readonly TestGame game = TestGame.InBattle(summonPoints: 40, arrange: PlaythroughTests.UnlockAutoMerge).WithoutRounds();
 
     public void Dispose() => game.Dispose();
 
@@ -40,7 +39,8 @@ public sealed class BoardTests : IDisposable
     [InlineData(Cinder, 1, Cinder, 2, "21001*2", "21001*1")]
     [InlineData(Cinder, 1, Sprig, 1, "22001*1", "21001*1")]
     [InlineData(Egg.HeroId, 1, Sprig, 2, "22001*2", "30001*1")]
-    public void A_drop_merges_equals_and_eggs_and_exchanges_the_rest(int dragged, int draggedStar, int met, int metStar, string left, string right)
+    public void A_drop_merges_equals_and_eggs_and_exchanges_the_rest(
+        int dragged, int draggedStar, int met, int metStar, string left, string right)
     {
         game.Place("bench_0", dragged, draggedStar);
         game.Place("slot_4", met, metStar);
@@ -91,7 +91,8 @@ public sealed class BoardTests : IDisposable
     {
         var hero = game.Place("slot_0", Cinder);
 
-        game.Hover("slot_0").Press().Hover("slot_11").MoveTo(Camera.ToScreen(game.Find("slot_11").Position + new Vector2(miss, 0))).Release();
+        game.Hover("slot_0").Press().Hover("slot_11")
+            .MoveTo(Camera.ToScreen(game.Find("slot_11").Position + new Vector2(miss, 0))).Release();
 
         Assert.Equal(hero, game.Slot(landsOn).Ally);
         Assert.True(hero.Owner.IsActiveInScene);
@@ -155,9 +156,6 @@ public sealed class BoardTests : IDisposable
 
         Assert.Equal(star, shown);
     }
-
-    private static void UnlockAutoMerge() =>
-        DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(LoadResourceController.GetGamePlayCommonConfig().GetGamePlayCommonData().autoMerge);
 
     private string Holds(string slot) => game.Slot(slot).Ally is { } hero ? $"{hero.Id}*{hero.Star}" : "-";
 }

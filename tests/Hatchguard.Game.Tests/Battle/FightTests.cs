@@ -22,10 +22,12 @@ public sealed class FightTests
         game.Wait(GameConstant.TIME_TO_PREPARE - 0.2f);
         Assert.Empty(sent);
         game.Wait(0.5f);
-        Assert.Equal($"Round: 1/{rounds.Length} \nEnemy: {rounds[0].enemies.Sum(entry => entry.count)}", game.TextOf("enemy_count"));
+        var firstWave = rounds[0].enemies.Sum(entry => entry.count);
+        Assert.Equal($"Round: 1/{rounds.Length} \nEnemy: {firstWave}", game.TextOf("enemy_count"));
 
         game.WaitUntil(game.Battle.IsFightFinish, LongestFight);
-        var waves = rounds.SelectMany(round => round.enemies.SelectMany(entry => Enumerable.Repeat((round.round, entry.characterId), entry.count)));
+        var waves = rounds.SelectMany(round =>
+            round.enemies.SelectMany(entry => Enumerable.Repeat((round.round, entry.characterId), entry.count)));
         Assert.Equal(waves.Order(), sent.Order());
         Assert.True(game.Battle.isWin);
     }
@@ -45,7 +47,20 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void Three_battles_in_a_row_leave_nothing_of_themselves_running()
+    public void A_standing_decoy_falls_with_the_nest()
+    {
+        using var game = TestGame.InBattle().Form(CompanionBuff.Object6);
+        var battle = game.WaitUntil(() => game.Battle.isStartGame).Battle;
+        Assert.Equal(2, battle.targetList.Count);
+
+        battle.GetMainTarget()!.SetHp(0);
+        game.Step(3);
+
+        Assert.Equal((true, false), (battle.fightFinish, battle.isWin));
+    }
+
+    [Fact]
+    public void Three_battles_given_up_in_mid_fight_leave_nothing_of_themselves_running()
     {
         using var game = TestGame.PastTutorial().Wait(2);
         var routinesAtHome = game.Engine.Routines.Count;

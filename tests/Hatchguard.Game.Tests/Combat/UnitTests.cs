@@ -1,9 +1,9 @@
+using static Hatchguard.Game.Tests.Combat.HeroIds;
+
 namespace Hatchguard.Game.Tests.Combat;
 
 public sealed class UnitTests : IDisposable
 {
-    private const int Cinder = 21001;
-    private const int Splash = 23001;
     private const int Brute = 10005;
     private const int Sturdy = 900;
 
@@ -81,7 +81,8 @@ public sealed class UnitTests : IDisposable
         Assert.Equal(veteran, game.Spawn());
         game.Wait(1);
 
-        Assert.Equal((size, hp, 0, false), (veteran.Owner.LocalScale, veteran.GetHp(), veteran.skeletonAnim.FillPhase, veteran.CanAttack()));
+        Assert.Equal((size, hp), (veteran.Owner.LocalScale, veteran.GetHp()));
+        Assert.Equal((0, false), (veteran.skeletonAnim.FillPhase, veteran.CanAttack()));
         Assert.Equal(fresh.speedStat / 3, start - veteran.Position.X, 0.1f);
         Assert.Equal(0, GamePlayController.OnUpdate.Count);
     }
@@ -147,6 +148,15 @@ public sealed class UnitTests : IDisposable
         Assert.Equal(boss, Assert.Single(plain.targets));
     }
 
+    [Fact]
+    public void A_search_gives_the_nearest_first_the_earlier_of_two_as_near_and_nobody_at_its_very_edge()
+    {
+        var crowd = Array.ConvertAll([0, 2, 1, -1, 3], x => game.Spawn(new Vector2(x, 0)));
+
+        Assert.Equal([crowd[0], crowd[2], crowd[3], crowd[1]], crowd[0].Owner.GetTheClosestEnemies(range: 3));
+        Assert.Equal([crowd[0], crowd[2], crowd[3]], crowd[0].GetTheClosestEnemies(targetCount: 2, range: 3));
+    }
+
     [Theory]
     [InlineData(10001, Enemy.BOSS)]
     [InlineData(Brute, 1)]
@@ -165,11 +175,11 @@ public sealed class UnitTests : IDisposable
     [Fact]
     public void An_enemy_has_its_waves_star_and_stands_before_those_further_up()
     {
-        var starred = (Enemy)game.Find<Generator>().GenerateEnemyWithId(new EnemyData { characterId = 10001, level = 1, star = 3 });
-        Enemy[] crowd = [.. Enumerable.Range(0, 12).Select(_ => game.Spawn())];
+        var starred = game.Find<Generator>().GenerateEnemyWithId(new EnemyData { characterId = 10001, level = 1, star = 3 });
+        Enemy[] crowd = [.. Enumerable.Range(0, 12).Select(_ => game.Spawn()).OrderBy(enemy => enemy.Position.Y)];
 
         Assert.Equal(3, starred.dataInGame.STAR);
-        Assert.True(crowd.MinBy(enemy => enemy.Position.Y)!.Owner.SortingOrder > crowd.MaxBy(enemy => enemy.Position.Y)!.Owner.SortingOrder);
+        Assert.True(crowd[0].Owner.SortingOrder > crowd[^1].Owner.SortingOrder);
         Assert.All(crowd, enemy => Assert.True(enemy.Owner.SortingOrder > 0));
     }
 

@@ -9,7 +9,8 @@ public sealed partial class TestGame
 
     /// <summary>A game on a stage's countdown, with summon points to spare.</summary>
     /// <param name="arrange">Changes the profile, through its modules, before the battle begins.</param>
-    public static TestGame InBattle(int stage = FirstStage, long summonPoints = 10_000, int seed = 1, Action? arrange = null, bool testMode = false)
+    public static TestGame InBattle(
+        int stage = FirstStage, long summonPoints = 10_000, int seed = 1, Action? arrange = null, bool testMode = false)
     {
         var game = PastTutorial(setup: new TestSetup { Seed = seed, IsTestMode = testMode });
         arrange?.Invoke();
@@ -21,8 +22,9 @@ public sealed partial class TestGame
     {
         Engine.MakeCurrent();
         var stages = LoadResourceController.GetCampaignConfigCollection();
-        var before = stages.GetNextStage(stage - 1)?.stage == stage ? stage - 1 : throw new ArgumentException($"There is no stage {stage}.");
-        DataPlayer.GetModule<PlayerCampaign>().SetCurrentStage(before);
+        if (stages.GetNextStage(stage - 1)?.stage != stage)
+            throw new ArgumentException($"There is no stage {stage}.");
+        DataPlayer.GetModule<PlayerCampaign>().SetCurrentStage(stage - 1);
         DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.SummonPoint, summonPoints);
         SceneLoader.Current.Load(GameConstant.GAME_PLAY);
         return Step(2);
@@ -42,6 +44,10 @@ public sealed partial class TestGame
         slot.PostEvent(EventID.Roll, new List<RollSlot?> { slot, null });
         return hero;
     }
+
+    /// <summary>Drags a slot's unit to the sell area, which shows only once the drag has begun.</summary>
+    public TestGame Sell(RollSlot slot) =>
+        MoveTo(Reach(slot.Owner)).Press().MoveTo(Vector2.Zero).Hover("sell_slot").Release();
 
     /// <summary>Fills a hero's mana, and plays on to the frame on which its skill goes off.</summary>
     public TestGame Cast(Ally hero)

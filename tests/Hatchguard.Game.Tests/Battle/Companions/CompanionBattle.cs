@@ -3,13 +3,6 @@ namespace Hatchguard.Game.Tests.Battle;
 /// <summary>A battle without rounds whose heroes hold their fire, so that all that happens is the companions' doing.</summary>
 public abstract class CompanionBattle : IDisposable
 {
-    protected const int Cinder = 21001;
-    protected const int Sprig = 22001;
-    protected const int Morel = 22003;
-    protected const int Posy = 22004;
-    protected const int Floe = 23003;
-    protected const int Pearl = 23004;
-
     private const int SturdyLevel = 5000;
     private const float CrowdSpacing = 0.6f;
 

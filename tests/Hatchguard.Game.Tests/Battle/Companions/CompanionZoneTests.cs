@@ -1,11 +1,10 @@
 using static Hatchguard.Game.Battle.CompanionBuff;
+using static Hatchguard.Game.Tests.Combat.HeroIds;
 
 namespace Hatchguard.Game.Tests.Battle;
 
 public sealed class CompanionZoneTests : CompanionBattle
 {
-    private const int Prism = 25004;
-
     [Fact]
     public void Each_effect_follows_its_own_condition_and_so_does_the_role_card()
     {
@@ -38,6 +37,24 @@ public sealed class CompanionZoneTests : CompanionBattle
         Assert.Equal((false, true), (game.Shows("card_0"), game.Shows("role_card")));
         var rows = LoadResourceController.GetCompanionBuffCollection().dataGroups;
         Assert.Equal((int)Object5, Assert.Single(rows, row => !row.IsLocked()).id);
+    }
+
+    [Theory]
+    [InlineData(DameReceiver)]
+    [InlineData(RewardUpPassive)]
+    public void A_hero_who_leaves_a_cursing_zone_loses_the_role_bonus(CompanionBuff kind)
+    {
+        var factions = LoadResourceController.GetCompanionBuffCollection().GetCompanionBuffData((int)kind)!.trueFactions;
+        var ids = factions.Select((faction, role) =>
+            CastCheck.Heroes.First(hero => hero.role == role && UtilityExtension.GetFaction(hero.id) == faction).id);
+        var leaver = game.Fill(0, [.. ids]).Slot("slot_2").Ally!;
+        var bonus = game.Zone().companionBuff!.dameUpEffect.statModifier;
+        var attack = leaver.Resource.GetStatWithType(StatType.Atk)!.baseStat;
+        Assert.Contains(bonus, attack.StatModifiers);
+
+        Break();
+
+        Assert.DoesNotContain(bonus, attack.StatModifiers);
     }
 
     [Fact]

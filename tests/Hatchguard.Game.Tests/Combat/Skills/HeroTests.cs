@@ -1,3 +1,4 @@
+using static Hatchguard.Game.Tests.Combat.HeroIds;
 using static Hatchguard.Game.Tests.Combat.Skirmish;
 
 namespace Hatchguard.Game.Tests.Combat;
@@ -5,7 +6,7 @@ namespace Hatchguard.Game.Tests.Combat;
 /// <summary>Each hero does what its description says.</summary>
 public sealed class HeroTests
 {
-    private const int Bystander = 21004;
+    private const int Bystander = Caldra;
 
     private static readonly Dictionary<int, Promise> Promises = new()
     {
@@ -14,7 +15,7 @@ public sealed class HeroTests
         [21003] = new(Shoots(1), Hits([0, 1, 2]), Exposes),
         [21004] = new(Shoots(1), Lays("action_2", EffectID.Burn), Exposes),
         [22001] = new(Shoots(1), Fans, Hasty),
-        [22002] = new(Pierces, StunsFiveUnhurt, Exposes),
+        [22002] = new(Pierces, StunsUnhurt, Exposes),
         [22003] = new(Shoots(1), Lays("action_30", EffectID.Confuse), Exposes),
         [22004] = new(Shoots(1), GivesMana, DoublesDrops),
         [23001] = new(Shoots(1), Hits([0, 1, 2], EffectID.SlowDown)),
@@ -31,7 +32,7 @@ public sealed class HeroTests
         [25004] = new(Shoots(1), ChangesFaction, Hasty),
         [26001] = new(Shoots(1), StacksBuffs),
         [26002] = new(Shoots(1), Shrinks, StunsNowAndThen),
-        [26003] = new(Shoots(1), Hits([3, 4, 5]), ThrivesAlone),
+        [26003] = new(Shoots(1), Hits([3, 4, 5]) + EachInFull, ThrivesAlone),
         [26004] = new(Shoots(1), Boosts(hero => hero.attackStat, seconds: 4) + Boosts(RewardBuffs, seconds: 4), DoublesDrops),
     };
 
@@ -90,6 +91,9 @@ public sealed class HeroTests
             Assert.Equal(victims, fight.Under(id));
     };
 
+    private static void EachInFull(Skirmish fight) =>
+        Assert.All(fight.Hurt, i => Assert.Equal(1, Wound(fight.Crowd[i]) / fight.Hero.attackStat, 0.01f));
+
     private static Action<Skirmish> Boosts(Func<Ally, float> stat, float seconds) => fight =>
     {
         var usual = stat(fight.Hero);
@@ -105,7 +109,7 @@ public sealed class HeroTests
         var usual = Array.ConvertAll(heroes, hero => stat(hero));
         IEnumerable<bool> Boosted() => heroes.Select((hero, i) => stat(hero) > usual[i]);
 
-        fight.Cast(4.9f);
+        fight.Cast(fight.Tuned<Action24Properties>().timeCastSkill - 0.1f);
         Assert.Equal([true, true, false], Boosted());
         fight.Rest(0.2f);
         Assert.Equal([false, false, false], Boosted());
@@ -121,13 +125,14 @@ public sealed class HeroTests
 
     private static void Fans(Skirmish fight)
     {
-        Assert.Equal(6, fight.Cast().ObjectsInPlay.Count(obj => obj.Name == "action_7"));
+        Assert.Equal(fight.Arrows, fight.Cast().ObjectsInPlay.Count(obj => obj.Name == "action_7"));
         Assert.Superset(new HashSet<int> { 0, 1, 2 }, fight.Rest(1).Hurt.ToHashSet());
     }
 
-    private static void StunsFiveUnhurt(Skirmish fight)
+    private static void StunsUnhurt(Skirmish fight)
     {
-        Assert.Equal([0, 1, 2, 3, 4], fight.Cast(0.5f).Under(EffectID.Stun));
+        var first = Enumerable.Range(0, fight.Crowd.Length).Take(fight.Tuned<Action10Properties>().target);
+        Assert.Equal(first, fight.Cast(0.5f).Under(EffectID.Stun));
         Assert.Empty(fight.Hurt);
     }
 
@@ -166,17 +171,17 @@ public sealed class HeroTests
 
     private static void StacksBuffs(Skirmish fight)
     {
-        var hero = fight.Hero;
+        var (hero, tuned) = (fight.Hero, fight.Tuned<Action23Properties>());
         int Buffs() => Count(hero, EffectID.RangeUp) + Count(hero, EffectID.DamageUp) + Count(hero, EffectID.AttackSpeedUp);
 
-        fight.Game.Wait(60);
-        Assert.Equal((3, false), (Buffs(), hero.GetCastSkill()));
+        fight.Game.WaitUntil(() => !hero.GetCastSkill(), seconds: 300).Wait(2 * tuned.timeMaintain);
+        Assert.Equal((tuned.stackCount, false), (Buffs(), hero.GetCastSkill()));
         var wound = Wound(fight.Crowd[0]);
         fight.Game.Wait(2);
         Assert.True(Wound(fight.Crowd[0]) > wound, "It goes on shooting.");
 
         Array.ForEach(fight.Crowd, enemy => enemy.SetHp(0));
-        fight.Rest(4.2f);
+        fight.Rest(tuned.timeMaintain + 0.2f);
         Assert.Equal((0, true), (Buffs(), hero.GetCastSkill()));
     }
 
@@ -184,7 +189,7 @@ public sealed class HeroTests
     {
         var (hp, speed) = (fight.Crowd[0].GetHp(), fight.Crowd[0].speedStat);
         var cursed = fight.Crowd[Assert.Single(fight.Cast(0.5f).Under(EffectID.Tiny))];
-        Assert.Equal(0.3f, cursed.GetHp() / hp, 0.01f);
+        Assert.Equal(fight.Tuned<Action28Properties>().effectBaseValue / 100, cursed.GetHp() / hp, 0.01f);
         Assert.True(cursed.speedStat > speed);
 
         Array.ForEach(fight.Crowd, enemy => enemy.SetBoss(true));

@@ -1,22 +1,11 @@
 using Hatchguard.Game.Tests.Data;
+using static Hatchguard.Game.Tests.Combat.HeroIds;
 using static Hatchguard.Game.Tests.Combat.Skirmish;
 
 namespace Hatchguard.Game.Tests.Combat;
 
 public sealed class SkillTests
 {
-    private const int Cinder = 21001;
-    private const int Scorch = 21002;
-    private const int Sprig = 22001;
-    private const int Thistle = 22002;
-    private const int Splash = 23001;
-    private const int Kettle = 23002;
-    private const int Floe = 23003;
-    private const int Pearl = 23004;
-    private const int Lure = 24001;
-    private const int Inky = 24002;
-    private const int Fang = 26001;
-
     [Fact]
     public void Each_fan_opens_from_the_true_direction_of_its_own_target()
     {
@@ -26,15 +15,14 @@ public sealed class SkillTests
         var fans = new List<(float Degrees, SceneObject FirstArrow)>();
         foreach (var degrees in new float[] { 30, 90, 150, 180, 200, 270, 330 })
         {
-            fight.Hero.targets[0].Owner.Position = hand + 2 * Heading(degrees);
+            fight.Hero.targets[0].Owner.Position = hand + 2 * Heading.Step(degrees);
             fight.Hero.skill!.DoAction();
-            fans.Add((degrees, fight.ObjectsInPlay[^6]));
+            fans.Add((degrees, fight.ObjectsInPlay[^fight.Arrows]));
         }
 
         fight.Rest(0.2f);
 
-        Assert.All(fans, fan =>
-            Assert.Equal(1, Vector2.Dot(Heading(fan.Degrees), Vector2.Normalize(fan.FirstArrow.Position - hand)), 0.001f));
+        Assert.All(fans, fan => Assert.Equal(fan.Degrees, (Heading.Between(hand, fan.FirstArrow.Position) + 360) % 360, 0.1f));
     }
 
     [Theory, MemberData(nameof(HeroTests.Heroes), MemberType = typeof(HeroTests))]
@@ -110,13 +98,29 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void An_enemy_whose_shrink_ends_in_the_black_hole_comes_out_at_full_size()
+    {
+        using var fight = new Skirmish(Inky, withCrowd: false);
+        var (enemy, tiny) = (fight.Game.Spawn(level: Sturdy), new DebuffTiny());
+        var size = enemy.Owner.LocalScale;
+        enemy.EffectCharacterManager.AddEffectUnique(tiny);
+
+        fight.Rest(1).Cast(1.1f);
+        enemy.EffectCharacterManager.RemoveEffect(tiny);
+        fight.Rest(3);
+
+        Assert.Equal(size, enemy.Owner.LocalScale);
+    }
+
+    [Fact]
     public void Thorns_pass_over_those_who_have_their_effect_and_a_burst_without_one_takes_the_first_four()
     {
         using var fight = new Skirmish(Thistle);
         var stun = new Stun();
         stun.SetData(10);
         fight.Crowd[1].EffectCharacterManager.AddEffectUnique(stun);
-        Assert.Equal(6, fight.Cast(0.5f).Under(EffectID.Stun).Length);
+        var stunned = Math.Min(1 + fight.Tuned<Action10Properties>().target, fight.Crowd.Length);
+        Assert.Equal(stunned, fight.Cast(0.5f).Under(EffectID.Stun).Length);
 
         var burst = ActionContainer.GetActive(ActionType.OnBodyExplosion)!;
         burst.SetupInfo(fight.Hero, effectParam: 0, ActionDisplay.Skill);
@@ -158,6 +162,38 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void A_hero_merged_at_its_full_stack_gets_its_mana_bar_back_with_its_skill()
+    {
+        using var fight = new Skirmish(Fang, withCrowd: false);
+        while (fight.Hero.GetCastSkill())
+            fight.Hero.skill!.DoAction();
+        fight.Game.Place("bench_0", Fang);
+
+        fight.Game.Drag("bench_0", "slot_4").WaitUntil(fight.Hero.GetCastSkill);
+
+        Assert.True(fight.Hero.manaConfig!.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData("slot_4", "bench_0", 0)]
+    [InlineData("bench_0", "slot_4", 1)]
+    public void A_merge_in_mid_cast_ends_the_cast_of_the_hero_used_up_and_not_the_others(string from, string to, int casts)
+    {
+        using var fight = new Skirmish(Sprig);
+        fight.Game.Place("bench_0", Sprig);
+        var delivered = 0;
+        fight.Hero.skeletonAnim.EventReached += (_, reached) => delivered += reached.Name == UnitAnimation.SkillEvent ? 1 : 0;
+        fight.Hero.SetMana((int)fight.Hero.ManaMax);
+        fight.Hero.SetSpeedBonus(0);
+
+        var merged = fight.Game.Step(2).Drag(from, to).Slot(to).Ally!;
+        merged.SetSpeedBonus(1);
+        fight.Game.WaitUntil(() => !merged.CanSkill()).Wait(1);
+
+        Assert.Equal((2, casts, false), (merged.Star, delivered, fight.Hero.CanSkill()));
+    }
+
+    [Fact]
     public void A_hero_in_the_pool_earns_nothing_from_a_merge()
     {
         using var fight = new Skirmish(Pearl, withCrowd: false);
@@ -185,6 +221,4 @@ public sealed class SkillTests
 
         Assert.Contains(faults, fault => fault.Contains(path) && fault.Contains(reason));
     }
-
-    private static Vector2 Heading(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 }

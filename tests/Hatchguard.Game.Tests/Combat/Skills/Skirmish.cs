@@ -25,12 +25,18 @@ internal sealed class Skirmish : IDisposable
     /// <summary>The battle objects that are out of their pool.</summary>
     public List<SceneObject> ObjectsInPlay => [.. Game.Find("pools/objects").Children.Where(child => child.IsActive)];
 
+    /// <summary>The arrows of one of the hero's fans.</summary>
+    public int Arrows => ProjectileRadiateBullet.FanDegrees / Tuned<Action7Properties>().angle;
+
     public static float Wound(Character unit) => unit.MaxHp - unit.GetHp();
 
     public static bool Has(Character unit, EffectID id) => Count(unit, id) > 0;
 
     public static int Count(Character unit, EffectID id) =>
         Enum.GetValues<GroupEffectID>().Sum(group => unit.EffectCharacterManager.GetAllBuffWithId(group, id)?.Count ?? 0);
+
+    public T Tuned<T>()
+        where T : ActionProperties => (T)Hero.skill!.LoadProperties(Hero.Id)!;
 
     public int[] Under(EffectID id) => Those(enemy => Has(enemy, id));
 
