@@ -23,7 +23,7 @@ internal sealed partial class Monkey
         game.Now = dice.PickByWeight<DateTimeOffset?>(
             (2, now.AddMinutes(dice.Range(0, 300))),
             (2, now.AddDays(dice.Range(1, 10))),
-            (4, midnight.AddSeconds(-dice.Range(0, 150))),
+            (4, midnight.AddSeconds(-dice.Range(0, 300))),
             (1, now.AddHours(-dice.Range(1, 48))),
             (2, null));
 

@@ -8,7 +8,7 @@ internal static class MonkeyVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes") { Description = "Simulated minutes to play.", DefaultValueFactory = _ => 120 };
+        var minutes = new Option<int>("--minutes") { Description = "Simulated minutes to play.", DefaultValueFactory = _ => 150 };
         var json = new Option<bool>("--json") { Description = "Print the figures as JSON." };
         minutes.Validators.Add(given =>
         {

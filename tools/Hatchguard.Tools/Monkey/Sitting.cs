@@ -8,13 +8,14 @@ public sealed record Sitting(int Seed, int Minutes)
     private const int LongestMinutes = 30;
     private const int HighLevel = 15;
 
-    /// <summary>Seeds take these in turn.</summary>
+    /// <summary>Seeds take these in turn. Few of the listed languages have texts, so chance would rarely pick one.</summary>
     private static readonly Func<TestSetup, TestGame>[] Profiles =
     [
         setup => TestGame.Veteran(SkipToSomeStage, setup),
         setup => new TestGame(setup),
         setup => TestGame.Veteran(setup: setup),
         setup => new TestGame(setup with { Now = null }),
+        setup => TestGame.Veteran(() => DataPlayer.GetModule<PlayerSetting>().SetLanguage((int)DeviceLanguage.Indonesian), setup),
     ];
 
     /// <summary>Changes the running game before the monkey gets it.</summary>
