@@ -5,7 +5,8 @@ internal static class BattleHud
 {
     public static UIGamePlayController Build(out FillAmountBar nestBar, out SellRollSlot sellSlot) => Page(
         IconButton("back").Named("back_button").Pinned(Align.TopLeft, Theme.Margin, Theme.Margin).As(out var back),
-        Units.HealthBar(Hue.Green, 400, 46).Pinned(Align.TopLeft, 190, 50).With(Icon("egg", 100).Pinned(Align.Left, -58)).As(out nestBar),
+        Units.HealthBar(Hue.Green, 400, 46).Pinned(Align.TopLeft, 190, 50)
+            .With(Icon("egg", 100).Pinned(Align.Left, -58)).As(out nestBar),
         SmallPanel(440, 124).Named("round_panel").Pinned(Align.Top, 0, 14).With(
             Status().Named("count_down").Hidden().As(out var countDown),
             Status(R.battle.get_ready).Named("enemy_count").As(out var enemyCount)
@@ -22,8 +23,9 @@ internal static class BattleHud
         Page(SellArea().As(out sellSlot)).Named("sell_layer").As(out var sellLayer))
         .Named("hud").RunBy(new UIGamePlayController
         {
-            backBtn = back, rollBtn = roll, rollRequireView = cost, autoFill = autoFill, autoMerge = autoMerge, autoMergeMark = onMark.Owner,
-            autoMergeLock = mergeLock, sellBtn = sellLayer, countDown = countDown, enemyCountText = enemyCount, roundText = banner, timeRoundText = nextRound,
+            backBtn = back, rollBtn = roll, rollRequireView = cost, sellBtn = sellLayer,
+            autoFill = autoFill, autoMerge = autoMerge, autoMergeMark = onMark.Owner, autoMergeLock = mergeLock,
+            countDown = countDown, enemyCountText = enemyCount, roundText = banner, timeRoundText = nextRound,
         });
 
     private static Text Status(string words = "")
@@ -37,7 +39,8 @@ internal static class BattleHud
         Clickable(ButtonGhost(168, 120, Paragraph(R.battle.auto_merge, 146, 84, Theme.Small)))
             .With(Icon("lock", 52).Pinned(Align.Top, 0, -30));
 
-    private static Button SmallButton(string words) => LipButton(Hue.Blue, Paragraph(words, 146, 84, Theme.Plain)).Sized(168, 120);
+    private static Button SmallButton(string words) =>
+        LipButton(Hue.Blue, Paragraph(words, 146, 84, Theme.Plain)).Sized(168, 120);
 
     private static SellRollSlot SellArea() =>
         Art("Kit/button_red").Named("sell_slot").Sized(220, 156).Pinned(Align.BottomLeft, 20, 14).Hidden()
@@ -49,11 +52,6 @@ internal static class BattleHud
     {
         const float Seconds = 2.2f;
         var banner = Label("", Theme.Headline with { Size = 110, Color = Theme.Gold }).At(0, 320).Hidden();
-        banner.RunBy(new Animator { EntryState = "announce" }.WithState("announce", Seconds, t =>
-        {
-            banner.Scaled(Ease.OutBack.At(t * 6));
-            banner.Faded(Math.Min(5 * (1 - t), 1));
-        }, Ease.Linear));
-        return banner;
+        return banner.Entering(Seconds, t => banner.Scaled(Ease.OutBack.At(t * 6)).Faded(Math.Min(5 * (1 - t), 1)));
     }
 }

@@ -11,7 +11,7 @@ public static class Units
         foreach (var (id, make) in Cast.Heroes)
             assets.AddTemplate(PathUtils.Fill(PathUtils.allyPath, id), () => Hero(make(Figure($"Heroes/{id}"))));
         foreach (var (id, make) in Cast.Enemies)
-            assets.AddTemplate(PathUtils.Fill(PathUtils.enemyPath, id), () => Foe(make(Figure($"Enemies/{id}").Scaled(EnemyArtScale))));
+            assets.AddTemplate(PathUtils.Fill(PathUtils.enemyPath, id), () => Foe(make(EnemyFigure(id))));
         assets.AddTemplate(PathUtils.Fill(PathUtils.allyPath, Egg.HeroId), BoardEgg);
         assets.AddTemplate<Ally>(PathUtils.Fill(PathUtils.allyPath, Ally200001.HeroId), Nest);
     }
@@ -30,12 +30,14 @@ public static class Units
     {
         var mana = Plate(Theme.Blue, 96, 14).Pinned(Align.Left, 6);
         var empty = Plate(Color.Hex("#5d4a9c"), 96, 14);
-        var signs = Row(-4, Icon(58).As(out var faction), Plate(Theme.Ink, 108, 26).With(empty, mana).As(out var manaBar), Icon(58).As(out var role));
+        var manaBar = Plate(Theme.Ink, 108, 26).With(empty, mana);
+        var signs = Row(-4, Icon(58).As(out var faction), manaBar, Icon(58).As(out var role));
         mana.BorderScale = empty.BorderScale = manaBar.BorderScale = 0.4f;
         mana.Color = Color.Hex("#3fb4ff");
 
         hero.manaConfig = manaBar.RunBy(new ManaConfig { fillAmount = mana });
-        hero.starConfig = Readouts(StarLine().At(-100, -20).As(out var first), StarLine().At(-66, -20).As(out var second), signs.At(0, -56))
+        var (first, second) = (StarLine().At(-100, -20), StarLine().At(-66, -20));
+        hero.starConfig = Readouts(first, second, signs.At(0, -56))
             .RunBy(new StarConfigHeight { _5star = first, _10star = second, factionImage = faction, roleImage = role });
         return Assembled(hero, new SkillAction(), new AttackAction(), new AllyIdleAction()).With(hero.starConfig);
     }
@@ -47,6 +49,8 @@ public static class Units
         egg.manaConfig?.Owner.Parent?.Hidden();
         return egg;
     }
+
+    private static RigPlayer EnemyFigure(int id) => Figure($"Enemies/{id}").Scaled(EnemyArtScale);
 
     private static Enemy Foe(Enemy enemy)
     {
@@ -69,7 +73,8 @@ public static class Units
     {
         const float Pitch = StarConfigHeight.STAR_DISTANCE;
         const float FirstStar = StarConfigHeight.MAX_HEIGHT - StarRows.StarsInALine * Pitch;
-        var stars = Enumerable.Range(0, StarRows.StarsInALine).Select(i => Icon("star", Pitch + 6).Pinned(Align.Bottom, 0, FirstStar + i * Pitch - 2));
+        var stars = Enumerable.Range(0, StarRows.StarsInALine)
+            .Select(i => Icon("star", Pitch + 6).Pinned(Align.Bottom, 0, FirstStar + i * Pitch - 2));
         var line = Group(stars).Named("stars").Wide(2 * Pitch).Clipping();
         line.Pivot = Align.Bottom;
         return line;

@@ -4,7 +4,8 @@ namespace Hatchguard.Game.Tests.Battle;
 
 public sealed class BoardTests : IDisposable
 {
-    private readonly TestGame game = TestGame.InBattle(summonPoints: 40, arrange: PlaythroughTests.UnlockAutoMerge).WithoutRounds();
+    private readonly TestGame game =
+        TestGame.InBattle(summonPoints: 40, arrange: PlaythroughTests.UnlockAutoMerge).WithoutRounds();
 
     public void Dispose() => game.Dispose();
 

@@ -47,6 +47,20 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void The_result_tells_the_stage_the_round_the_best_merge_the_points_left_and_the_companions()
+    {
+        using var game = TestGame.InBattle(summonPoints: 70).Form(CompanionBuff.EggRateX2Passive).Form(CompanionBuff.Object5, 1);
+        game.Place("bench_0", Egg.HeroId, star: 2);
+        game.Place("bench_1", Egg.HeroId, star: 2);
+        game.Drag("bench_0", "bench_1").EndBattle(isWin: false);
+
+        var result = game.Find<UIModuleResultCampaign>().Properties;
+
+        Assert.Equal((false, TestGame.FirstStage), (result.isWin, result.stagePlay.stage));
+        Assert.Equal(["1", "3", "70", "14,5,"], [result.round, result.starMax, result.remainingSp, result.companionUsing]);
+    }
+
+    [Fact]
     public void A_standing_decoy_falls_with_the_nest()
     {
         using var game = TestGame.InBattle().Form(CompanionBuff.Object6);

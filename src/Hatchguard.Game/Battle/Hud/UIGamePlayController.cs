@@ -33,6 +33,8 @@ public sealed partial class UIGamePlayController : Component
 
     private static bool IsAutoMergeUnlocked => playerCampaign.GetLastStagePass() >= AutoMergeStage;
 
+    private Action<Component?, object?> updateRollCost => field ??= (_, _) => InitOrUpdateRollCost();
+
     public void InitOrUpdateRollCost() => rollRequireView.SetRequirementData(requireResource);
 
     /// <summary>A roll that finds no room costs nothing.</summary>
@@ -71,7 +73,8 @@ public sealed partial class UIGamePlayController : Component
     }
 
     /// <summary>Asks before the battle is given up: nothing is granted, and the stamina stays spent.</summary>
-    public void OnBack() => UIFrame.Required.ShowPanel(PanelIds.Confirm, new ConfirmProperties(R.common.quit_noti, Quit, null, false));
+    public void OnBack() =>
+        UIFrame.Required.ShowPanel(PanelIds.Confirm, new ConfirmProperties(R.common.quit_noti, Quit, null, false));
 
     protected override void OnCreated()
     {
@@ -83,10 +86,10 @@ public sealed partial class UIGamePlayController : Component
     protected override void OnEnabled()
     {
         InitOrUpdateRollCost();
-        this.RegisterListener(EventID.UpdateResource, UpdateRollCost);
+        this.RegisterListener(EventID.UpdateResource, updateRollCost);
     }
 
-    protected override void OnDisabled() => this.RemoveListener(EventID.UpdateResource, UpdateRollCost);
+    protected override void OnDisabled() => this.RemoveListener(EventID.UpdateResource, updateRollCost);
 
     private void InitButtons()
     {
@@ -98,8 +101,6 @@ public sealed partial class UIGamePlayController : Component
         backBtn.Clicked += OnBack;
         UpdateAutoMergeBtn();
     }
-
-    private void UpdateRollCost(Component? sender, object? payload) => InitOrUpdateRollCost();
 
     private void Quit()
     {

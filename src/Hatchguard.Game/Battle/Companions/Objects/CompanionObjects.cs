@@ -16,5 +16,6 @@ public static class CompanionObjects
 
     /// <summary>The blast that mines and egg bombs share.</summary>
     public static void Blast(Vector2 at, float seconds) =>
-        GamePlayObjectPool.instance?.Place((int)CompanionBuff.Object7, GamePlayObjectType.companion_impact, at)?.HandBack(seconds);
+        GamePlayObjectPool.instance?.Place((int)CompanionBuff.Object7, GamePlayObjectType.companion_impact, at)
+            ?.HandBack(seconds);
 }

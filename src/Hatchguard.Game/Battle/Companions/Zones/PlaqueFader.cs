@@ -1,6 +1,6 @@
 namespace Hatchguard.Game.Battle;
 
-/// <summary>Shows a zone's plaques while the player arranges heroes and for a moment after, then leaves the board clear.</summary>
+/// <summary>Shows a zone's plaques while the player arranges heroes, and for a moment after.</summary>
 public sealed class PlaqueFader : Component
 {
     private const float LingerSeconds = 3;
