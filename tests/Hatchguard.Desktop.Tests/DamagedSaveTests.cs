@@ -26,28 +26,22 @@ public sealed class DamagedSaveTests
         {
             var damage = Damage.Do(sound, new RandomStream(seed));
             var backup = int.IsEvenInteger(seed) ? Damage.FileOf(sound) : null;
-            return Record.Exception(() => Check(damage, backup, expected)) is { } fault ? $"{seed}, {damage}\n{fault}" : null;
+            var fault = Record.Exception(() => Check(damage, damage.Spoilt(sound), backup, expected));
+            return fault is null ? null : $"seed {seed}, {damage}\n{fault}";
         });
 
         if (faults.OfType<string>().ToList() is [var first, ..] all)
             Assert.Fail($"{all.Count} saves failed, among them {first}");
     }
 
-    private static void Check(Damage damage, byte[]? backup, Snapshot expected)
+    private static void Check(Damage damage, string[] spoilt, byte[]? backup, Snapshot expected)
     {
         var (save, fileAside) = Boot(damage.File, backup);
-        if (fileAside is not null)
-        {
-            Assert.Equal(damage.File, fileAside);
-            if (backup is not null) Assert.Equal(expected, save);
-            return;
-        }
-
-        var isKeptAside = save.ContainsKey(SaveDocument.KeyOfDamaged(damage.Key));
-        Assert.True(isKeptAside || !damage.IsEvident, "The damaged document was not kept aside.");
+        var isKeptAside = fileAside?.SequenceEqual(damage.File) ?? save.ContainsKey(SaveDocument.KeyOfDamaged(damage.Key));
+        Assert.True(isKeptAside || !damage.IsEvident, "What was damaged was not kept aside.");
 
         var isRestored = isKeptAside && backup is not null;
-        string[] mayDiffer = isRestored ? [] : Dated.Contains(damage.Key) ? [damage.Key, .. RolledOver] : [damage.Key];
+        string[] mayDiffer = isRestored ? [] : spoilt.Intersect(Dated).Any() ? [.. spoilt, .. RolledOver] : spoilt;
         Assert.All(expected.Keys.Except(mayDiffer), key => Assert.Equal(expected[key], save[key]));
     }
 
@@ -69,7 +63,8 @@ public sealed class DamagedSaveTests
         }
 
         var aside = folder[$"{FileName}.damaged"];
-        return (new SaveFile(folder[FileName], new ListLog()).Read().Latest, File.Exists(aside) ? File.ReadAllBytes(aside) : null);
+        var save = new SaveFile(folder[FileName], new ListLog()).Read().Latest;
+        return (save, File.Exists(aside) ? File.ReadAllBytes(aside) : null);
     }
 
     /// <summary>A save with something in every document.</summary>

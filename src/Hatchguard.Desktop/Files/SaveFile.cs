@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Snapshot = System.Collections.Generic.IReadOnlyDictionary<string, string>;
@@ -13,15 +14,23 @@ internal sealed class SaveFile(string path, ILogSink log)
     private readonly string backupPath = path + ".backup";
     private readonly string draftPath = path + ".tmp";
 
-    /// <summary>The save, or the backup in its place; a damaged file is moved aside for good.</summary>
+    /// <summary>The save, or else the backup, or else what is still legible; a damaged file is moved aside for good.</summary>
     public (Snapshot Latest, Snapshot Backup) Read()
     {
-        var latest = Read(path);
-        var backup = Read(backupPath);
+        var remains = new Dictionary<string, string>();
+        var latest = Read(path, remains);
+        var backup = Read(backupPath, remains);
         if (latest is null && backup is not null)
+        {
             log.Write(LogLevel.Warning, "Playing on from the backup of the save.");
+        }
+        else if (latest is null && remains.Count > 0)
+        {
+            log.Write(LogLevel.Warning, "Playing on from what is left of the save.");
+            Write(latest = remains);
+        }
 
-        backup ??= new Dictionary<string, string>();
+        backup ??= [];
         return (latest ?? backup, backup);
     }
 
@@ -46,15 +55,12 @@ internal sealed class SaveFile(string path, ILogSink log)
             File.Move(draftPath, path);
     }
 
-    private Dictionary<string, string>? Read(string file)
+    private static Dictionary<string, string>? Parse(byte[] bytes)
     {
-        if (!File.Exists(file))
-            return null;
-
         try
         {
-            using var stream = File.OpenRead(file);
-            using var json = JsonDocument.Parse(stream);
+            // As a stream, so that the byte order mark of a text editor is skipped.
+            using var json = JsonDocument.Parse(new MemoryStream(bytes));
 
             // A value of another type spoils only its own key, which is for whoever reads that key to find.
             var values = new Dictionary<string, string>();
@@ -64,12 +70,29 @@ internal sealed class SaveFile(string path, ILogSink log)
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            var aside = $"{path}.damaged";
-            for (var number = 2; Path.Exists(aside); number++)
-                aside = $"{path}.damaged{number}";
-            File.Move(file, aside);
-            log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} is damaged and kept as {Path.GetFileName(aside)}.");
             return null;
         }
+    }
+
+    /// <param name="remains">Takes the whole lines of a damaged file, as each key is written on a line of its own.</param>
+    private Dictionary<string, string>? Read(string file, Dictionary<string, string> remains)
+    {
+        if (!File.Exists(file))
+            return null;
+        if (Parse(File.ReadAllBytes(file)) is { } values)
+            return values;
+
+        foreach (var line in File.ReadLines(file))
+        {
+            foreach (var (key, value) in Parse(Encoding.UTF8.GetBytes($"{{{line.TrimEnd(',')}}}")) ?? [])
+                remains.TryAdd(key, value);
+        }
+
+        var aside = $"{path}.damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
+        File.Move(file, aside);
+        log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} is damaged and kept as {Path.GetFileName(aside)}.");
+        return null;
     }
 }

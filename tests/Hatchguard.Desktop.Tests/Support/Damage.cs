@@ -22,8 +22,8 @@ internal sealed record Damage(string Kind, string Key, byte[] File, bool IsEvide
         var (document, file) = (save[key], FileOf(save));
         var (kind, values, isEvident) = dice.Pick(Intruders);
         return dice.PickByWeight<Func<Damage>>(
-            (1, () => new("the file cut short", key, file[..dice.Range(0, file.Length)], IsEvident: true)),
-            (2, () => new("bits of the file flipped", key, FlipBits(file, LineOf(key, file), dice), IsEvident: false)),
+            (1, () => new("the file cut short", key, file[..PlaceIn(key, file, dice)], IsEvident: true)),
+            (2, () => new("bits of the file flipped", key, FlipBits(key, file, dice), IsEvident: false)),
             (1, () => Holding("cut short", document[..dice.Range(1, document.Length)], isEvident: true)),
             (6, () => Holding(kind, Replace(document, _ => true, dice.Pick(values), dice), isEvident)),
             (2, () => Holding("an unknown id", Replace(document, IsNumber, "29999", dice), isEvident: false)))();
@@ -34,25 +34,31 @@ internal sealed record Damage(string Kind, string Key, byte[] File, bool IsEvide
 
     /// <summary>A document a line, as the game writes them.</summary>
     public static byte[] FileOf(IReadOnlyDictionary<string, string> save) =>
-        Encoding.UTF8.GetBytes($"{{\n{string.Join(",\n", save.Select(each => $"\"{each.Key}\": \"{Escaped(each.Value)}\""))}\n}}");
+        Encoding.UTF8.GetBytes($"{{\n{string.Join(",\n", save.Select(Line))}\n}}");
+
+    /// <summary>The documents that the file no longer has in full.</summary>
+    public string[] Spoilt(IReadOnlyDictionary<string, string> save) =>
+        [.. save.Where(each => !Encoding.UTF8.GetString(File).Contains(Line(each))).Select(each => each.Key).Append(Key)];
 
     public override string ToString() => $"{Key}, {Kind}";
 
-    private static string Escaped(string document) => document.Replace("\"", "\\\"");
+    private static string Line(KeyValuePair<string, string> saved) => $"\"{saved.Key}\": \"{saved.Value.Replace("\"", "\\\"")}\"";
 
     private static bool IsNumber(JsonNode node) => node.GetValueKind() == JsonValueKind.Number;
 
-    private static Range LineOf(string key, byte[] file)
+    /// <summary>Somewhere on the document's line.</summary>
+    private static int PlaceIn(string key, byte[] file, RandomStream dice)
     {
         var start = file.AsSpan().IndexOf(Encoding.UTF8.GetBytes($"\n\"{key}\"")) + 1;
-        return start..Array.IndexOf(file, (byte)'\n', start);
+        return dice.Range(start, Array.IndexOf(file, (byte)'\n', start));
     }
 
-    private static byte[] FlipBits(byte[] file, Range within, RandomStream dice)
+    private static byte[] FlipBits(string key, byte[] file, RandomStream dice)
     {
+        byte[] flipped = [.. file];
         for (var flips = dice.Range(1, 4); flips > 0; flips--)
-            file[dice.Range(within.Start.Value, within.End.Value)] ^= (byte)(1 << dice.Range(0, 8));
-        return file;
+            flipped[PlaceIn(key, file, dice)] ^= (byte)(1 << dice.Range(0, 8));
+        return flipped;
     }
 
     private static string Replace(string document, Func<JsonNode, bool> isFit, string value, RandomStream dice)

@@ -78,7 +78,8 @@ public sealed class FortnightTests
         game.Now = At(1, "07:00:00");
         var pass = game.Restart().WaitForHome().Relaunch().Profile<PlayerBattlePass>();
 
-        Assert.Equal((points, BattlePassState.Claimed), (game.Balance(MoneyType.BattlePassPoint), pass.GetDataWithId(1).basicState));
+        Assert.Equal(points, game.Balance(MoneyType.BattlePassPoint));
+        Assert.Equal(BattlePassState.Claimed, pass.GetDataWithId(1).basicState);
         Assert.Equal(At(1 + SeasonDays, "07:00:00").UtcDateTime, TimeUtils.ToDate(pass.GetFinishTime()));
     }
 

@@ -38,7 +38,8 @@ internal sealed class Eyes(TestGame game, RandomStream dice)
     public Spot? Find(string button) => Find<IClickTarget>(control => control.Name == button);
 
     /// <summary>The cells of a list count as one, or they would crowd out the buttons beside them.</summary>
-    private static (string?, string) KindOf(SceneObject control) => (control.GetAbove<IUIScreenController>()?.ScreenId, control.Name);
+    private static (string?, string) KindOf(SceneObject control) =>
+        (control.GetAbove<IUIScreenController>()?.ScreenId, control.Name);
 
     private float Reluctance(SceneObject control) => dice.Range(0f, MathF.Sqrt(1 + tries.GetValueOrDefault(KindOf(control))));
 

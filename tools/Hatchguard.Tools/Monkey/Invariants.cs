@@ -67,7 +67,8 @@ public static partial class Invariants
         if (!fighters.ToHashSet().SetEquals(battle.towerList))
             throw new PlayException("The heroes who fight are not those who stand on the battlefield.");
 
-        static bool IsInPlay(Character unit) => unit.IsRunning && float.IsFinite(unit.Position.X + unit.Position.Y + unit.GetHp());
+        static bool IsInPlay(Character unit) =>
+            unit.IsRunning && float.IsFinite(unit.Position.X + unit.Position.Y + unit.GetHp());
     }
 
     private static bool IsStale(MoneyBarView bar) =>

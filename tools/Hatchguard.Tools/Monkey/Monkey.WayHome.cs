@@ -6,7 +6,8 @@ internal sealed partial class Monkey
     private const int PatienceSeconds = 60;
 
     /// <summary>The buttons that lead out of somewhere, best first.</summary>
-    private static readonly string[] Exits = ["ad_close_button", "yes_button", "home_button", "close_button", QuitButton, "tab_world"];
+    private static readonly string[] Exits =
+        ["ad_close_button", "yes_button", "home_button", "close_button", QuitButton, "tab_world"];
 
     /// <summary>The world screen with nothing over it and its tabs in reach, which only the tutorial may darken.</summary>
     private bool IsHome =>

@@ -14,7 +14,8 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
 
     private static readonly string[] Words =
     [
-        "a", "7", " ", "HATCH2030", "ABCD-EFGH-IJKL", "<color=red>", "</b>", "%s\\", "\n\t\0", "é龍🐉", "\ud83d", "\u202eabc", new('W', 300),
+        "a", "7", " ", "HATCH2030", "ABCD-EFGH-IJKL", "<color=red>", "</b>", "%s\\", "\n\t\0",
+        "é龍🐉", "\ud83d", "\u202eabc", new('W', 300),
     ];
 
     private Viewport window = Viewport.Reference;
@@ -86,7 +87,8 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
     }
 
     /// <summary>A mouse only ever stands on a whole pixel.</summary>
-    private void MoveTo(Vector2 point) => Input.MoveTo(window.ToScreen(Vector2.Round(Vector2.Transform(point, window.ScreenToPixels))));
+    private void MoveTo(Vector2 point) =>
+        Input.MoveTo(window.ToScreen(Vector2.Round(Vector2.Transform(point, window.ScreenToPixels))));
 
     private string Describe(Vector2 point) => $"at {point:0} on {game.Engine.Pointer.HitAt(point)?.ToString() ?? "nothing"}";
 }

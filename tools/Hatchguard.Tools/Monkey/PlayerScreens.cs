@@ -11,7 +11,8 @@ internal static class PlayerScreens
     /// <summary>Only the developer hub leads to these.</summary>
     private static readonly string[] ForDevelopers =
     [
-        WindowIds.HomeMainDemo, WindowIds.Ads, WindowIds.Gacha, WindowIds.Recruit, WindowIds.ModeCampaign, WindowIds.StageCampaign,
+        WindowIds.HomeMainDemo, WindowIds.Ads, WindowIds.Gacha, WindowIds.Recruit,
+        WindowIds.ModeCampaign, WindowIds.StageCampaign,
     ];
 
     public static string[] All()

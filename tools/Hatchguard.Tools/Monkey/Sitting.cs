@@ -46,7 +46,7 @@ public sealed record Sitting(int Seed, int Minutes)
         return diary;
     }
 
-    /// <summary>Anywhere in the campaign or past its end, with any lineup, strong enough to see late rounds.</summary>
+    /// <summary>Anywhere in the campaign or past its end, with any lineup, levelled so that it sees late rounds.</summary>
     private static void SkipToSomeStage()
     {
         var stages = LoadResourceController.GetCampaignConfigCollection();
