@@ -4,7 +4,8 @@ namespace Hatchguard.Game.Tests.Battle;
 
 public sealed class CompanionKindTests : CompanionBattle
 {
-    private const float LongestAct = 25;
+    /// <summary>How long a companion's last deed may go on after its zone is broken, beyond its period.</summary>
+    private const float Aftermath = 8;
 
     public static TheoryData<CompanionBuff> Kinds => [.. Enum.GetValues<CompanionBuff>()];
 
@@ -12,6 +13,7 @@ public sealed class CompanionKindTests : CompanionBattle
     [MemberData(nameof(Kinds))]
     public void A_companion_acts_while_its_zone_stands_and_leaves_nothing_behind(CompanionBuff kind)
     {
+        var period = (CompanionBuffContainer.GetModule(kind)!.LoadProperties() as TimedCompanionProperties)?.timeCastSkill ?? 1;
         var ids = TestGame.HeroesFor(kind);
         game.Fill(0, ids[0], ids[1]).Place("bench_1", ids[2]);
         Ally[] heroes = [.. Heroes, game.Slot("bench_1").Ally!];
@@ -24,17 +26,17 @@ public sealed class CompanionKindTests : CompanionBattle
 
         Mend();
         Assert.Equal(kind, game.Zone().companionBuff?.buffType);
-        game.WaitUntil(acts, LongestAct);
+        game.WaitUntil(acts, 5 * period);
 
         Break();
         Assert.Null(game.Zone().companionBuff);
         Assert.Equal(before, Array.ConvertAll(heroes, StatsOf));
 
         game.Battle.enemyList.ForEach(enemy => enemy.TakeDame(float.MaxValue));
-        game.Wait(LongestAct / 2);
+        game.Wait(period + Aftermath);
         OnTheField<CompanionBuff7Boom>().ForEach(mine => mine.Explosion());
         acts = SignOfActing(kind, heroes, Crowd(), stun);
-        for (var tenth = 0; tenth < 10 * LongestAct / 2; tenth++)
+        for (var tenth = 0; tenth < 10 * 2 * period; tenth++)
         {
             game.Wait(0.1f);
             Assert.False(acts());
