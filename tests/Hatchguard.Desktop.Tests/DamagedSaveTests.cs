@@ -50,7 +50,8 @@ public sealed class DamagedSaveTests
     {
         using var folder = new ScratchFolder();
         File.WriteAllBytes(folder[FileName], file);
-        if (backup is not null) File.WriteAllBytes(folder[$"{FileName}.backup"], backup);
+        if (backup is not null)
+            File.WriteAllBytes(folder[$"{FileName}.backup"], backup);
 
         using (var store = new FileSaveStore(folder[FileName], new ListLog()))
         using (var game = new TestGame(new TestSetup { Saves = store }))

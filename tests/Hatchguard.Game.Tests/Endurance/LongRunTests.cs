@@ -45,8 +45,10 @@ public sealed class LongRunTests
             game.Place($"slot_{slot}", heroes[(number * 6 + slot) % heroes.Count].id);
 
         var battle = new WeakReference(game.Roll(3).Wait(20).Battle);
-        if (number % 3 == 0) game.Tap("back_button").Tap("yes_button");
-        else game.EndBattle(isWin: number % 3 == 1).Tap("home_button");
+        if (number % 3 == 0)
+            game.Tap("back_button").Tap("yes_button");
+        else
+            game.EndBattle(isWin: number % 3 == 1).Tap("home_button");
         game.WaitForHome().Wait(2);
         return battle;
     }

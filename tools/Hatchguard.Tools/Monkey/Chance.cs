@@ -14,10 +14,12 @@ public static class Chance
         public T PickByWeight<T>(params ReadOnlySpan<(int Weight, T Choice)> choices)
         {
             var total = 0;
-            foreach (var (weight, _) in choices) total += weight;
+            foreach (var (weight, _) in choices)
+                total += weight;
 
             var index = 0;
-            for (var left = dice.Range(0, total); left >= choices[index].Weight; index++) left -= choices[index].Weight;
+            for (var left = dice.Range(0, total); left >= choices[index].Weight; index++)
+                left -= choices[index].Weight;
             return choices[index].Choice;
         }
     }

@@ -28,7 +28,8 @@ public sealed class Diary(Sitting sitting)
     public void Note(string what)
     {
         lastLines.Enqueue((Frames, what));
-        if (lastLines.Count > LinesKept) lastLines.Dequeue();
+        if (lastLines.Count > LinesKept)
+            lastLines.Dequeue();
     }
 
     public string DescribeFailure() => $"""

@@ -26,7 +26,8 @@ internal sealed class Eyes(TestGame game, RandomStream dice)
         var controls = running.Where(each => each is T && isWanted?.Invoke(each.Owner) != false).Select(each => each.Owner);
         foreach (var control in controls.OrderBy(Reluctance))
         {
-            if (game.Aim(control, dice.Within(new(EdgeShare), new(1 - EdgeShare))) is not { } point) continue;
+            if (game.Aim(control, dice.Within(new(EdgeShare), new(1 - EdgeShare))) is not { } point)
+                continue;
 
             tries[KindOf(control)] = tries.GetValueOrDefault(KindOf(control)) + 1;
             return new Spot(control, point);
@@ -47,11 +48,13 @@ internal sealed class Eyes(TestGame game, RandomStream dice)
     {
         for (var i = 0; i < objects.Count; i++)
         {
-            if (objects[i] is not { IsActive: true, Components: var components } subject) continue;
+            if (objects[i] is not { IsActive: true, Components: var components } subject)
+                continue;
 
             for (var j = 0; j < components.Count; j++)
             {
-                if (components[j].IsRunning) running.Add(components[j]);
+                if (components[j].IsRunning)
+                    running.Add(components[j]);
             }
             LookAt(subject.Children);
         }

@@ -28,7 +28,8 @@ public static partial class Invariants
         if (!running.OfType<UILoading>().Any() && running.OfType<MoneyBarView>().FirstOrDefault(IsStale) is { } bar)
             throw new PlayException($"\"{bar.Owner}\" shows {bar.value.Value}, which is not the balance.");
 
-        if (GamePlayController.instance is { fightFinish: false, allySlots.Length: > 0 } battle) CheckBoard(battle, running);
+        if (GamePlayController.instance is { fightFinish: false, allySlots.Length: > 0 } battle)
+            CheckBoard(battle, running);
     }
 
     /// <summary>What a player would miss after a restart, a line for each thing. Time alone changes none of it.</summary>
@@ -84,7 +85,8 @@ public static partial class Invariants
         var seen = new HashSet<T>();
         foreach (var thing in things)
         {
-            if (!seen.Add(thing)) throw new PlayException($"{what} {thing} is in two places.");
+            if (!seen.Add(thing))
+                throw new PlayException($"{what} {thing} is in two places.");
         }
     }
 

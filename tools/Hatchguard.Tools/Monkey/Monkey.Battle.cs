@@ -50,7 +50,8 @@ internal sealed partial class Monkey
                      from second in slots.Skip(first.Index + 1)
                      where first.Item.CanMerge(second)
                      select (From: second.Owner, To: first.Item.Owner)).ToList();
-        if (pairs.Count == 0) return;
+        if (pairs.Count == 0)
+            return;
 
         var pair = dice.Pick(pairs);
         if (eyes.Find<RollSlot>(pair.From.Equals) is { } from && eyes.Find<RollSlot>(pair.To.Equals) is { } to)
@@ -60,7 +61,8 @@ internal sealed partial class Monkey
     /// <summary>Onto another slot, or into the corner where the sell area comes up.</summary>
     private void MoveAHero()
     {
-        if (eyes.Find<RollSlot>(slot => slot.Require<RollSlot>().Ally is not null) is not { } hero) return;
+        if (eyes.Find<RollSlot>(slot => slot.Require<RollSlot>().Ally is not null) is not { } hero)
+            return;
 
         var sellArea = Camera.ToScreen(Sole<RollController>.Required.sellSlot.Owner.WorldBounds.Center);
         paws.Drag(hero.Point, dice.OneIn(10) ? sellArea : PointOn<RollSlot>());
@@ -70,11 +72,14 @@ internal sealed partial class Monkey
     {
         if (GamePlayController.instance != battle)
             (battle, battleBegan, isSeeingItOut, isCounted) = (GamePlayController.instance, diary.Frames, !dice.OneIn(3), false);
-        if (battle is null || isCounted) return;
+        if (battle is null || isCounted)
+            return;
 
         isCounted = battle.fightFinish;
-        if (isCounted && battle.isWin) diary.Wins++;
-        else if (isCounted) diary.Losses++;
+        if (isCounted && battle.isWin)
+            diary.Wins++;
+        else if (isCounted)
+            diary.Losses++;
         else if (diary.Frames - battleBegan > LongestBattleMinutes * Sitting.FramesPerMinute)
             throw new StuckException($"The battle is not over after {LongestBattleMinutes} minutes.");
     }

@@ -14,8 +14,10 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary dia
         LookAround();
         while (diary.Frames < frames)
         {
-            if (IsInBattle) PlayTheBattle();
-            else dice.PickByWeight<Action>((600, Fiddle), (4, GoToBattle), (3, GoHome), (6, Interrupt))();
+            if (IsInBattle)
+                PlayTheBattle();
+            else
+                dice.PickByWeight<Action>((600, Fiddle), (4, GoToBattle), (3, GoHome), (6, Interrupt))();
             Pause();
         }
 
@@ -57,7 +59,8 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary dia
     private void LookAround()
     {
         eyes.Look();
-        if (dice.OneIn(10)) game.Engine.Draw(picture);
+        if (dice.OneIn(10))
+            game.Engine.Draw(picture);
         Invariants.CheckProfile();
         Invariants.CheckScene(eyes.Running);
         diary.Screens.UnionWith(eyes.Running.Select(PlayerScreens.ShownBy).OfType<string>());
@@ -66,7 +69,8 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary dia
 
     private bool TryTap(Spot? spot)
     {
-        if (spot is { Point: var point }) paws.Tap(point);
+        if (spot is { Point: var point })
+            paws.Tap(point);
         return spot is not null;
     }
 }

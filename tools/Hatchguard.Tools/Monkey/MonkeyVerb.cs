@@ -31,7 +31,8 @@ internal static class MonkeyVerb
     private static Diary Play(Sitting sitting)
     {
         var diary = sitting.Play();
-        if (diary.Failure is not null) Console.Error.WriteLine(diary.DescribeFailure());
+        if (diary.Failure is not null)
+            Console.Error.WriteLine(diary.DescribeFailure());
         return diary;
     }
 }

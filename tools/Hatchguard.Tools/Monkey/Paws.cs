@@ -51,7 +51,8 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
         }
 
         Rest(hold);
-        if (isLost) Input.Cancel();
+        if (isLost)
+            Input.Cancel();
         Input.Release();
         Rest(1);
     }
@@ -83,7 +84,8 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
 
     public void Rest(int frames)
     {
-        for (var i = 0; i < frames; i++, diary.Frames++) game.Step();
+        for (var i = 0; i < frames; i++, diary.Frames++)
+            game.Step();
     }
 
     /// <summary>A mouse only ever stands on a whole pixel.</summary>

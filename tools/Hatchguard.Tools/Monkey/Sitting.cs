@@ -51,7 +51,8 @@ public sealed record Sitting(int Seed, int Minutes)
     {
         var stages = LoadResourceController.GetCampaignConfigCollection();
         List<int> ahead = [DataPlayer.GetModule<PlayerCampaign>().GetLastStagePass()];
-        while (stages.GetNextStage(ahead[^1]) is { } next) ahead.Add(next.stage);
+        while (stages.GetNextStage(ahead[^1]) is { } next)
+            ahead.Add(next.stage);
         DataPlayer.GetModule<PlayerCampaign>().SetLastStagePass(Dice.Range(0, 4) == 0 ? ahead[^1] : Dice.Pick(ahead));
 
         var heroes = DataPlayer.GetModule<PlayerCharacter>();
