@@ -1,11 +1,12 @@
 using Hatchguard.Content;
+using Hatchguard.Game.Foundation;
 
 namespace Hatchguard.Desktop;
 
 /// <summary>Puts the game into an engine, the same way for the window as for a run without one.</summary>
 internal static class Launcher
 {
-    public const string BootScene = "MenuScene";
+    public const string BootScene = GameConstant.BOOT_SCENE;
 
     /// <summary>The scenes that a run can start in.</summary>
     public static IEnumerable<string> SceneNames(AssetStore assets) =>

@@ -66,8 +66,11 @@ public sealed class Engine
         World.Run(Hook.AfterUpdate);
         Routines.ResumeAtEndOfFrame();
         World.RemoveDestroyed();
-        World.Run(Hook.Arrange);
+
+        // A new scene is started and arranged in the frame that brings it, or that frame would show it half made.
         Scenes.Advance();
+        World.StartNewComponents();
+        World.Run(Hook.Arrange);
         Preferences.Commit();
     }
 

@@ -90,6 +90,16 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void Progress_that_is_still_unwritten_at_the_end_is_reported_as_lost()
+    {
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        Save("1");
+
+        Assert.EndsWith("without its latest progress saved.", log.Last());
+    }
+
+    [Fact]
     public void The_log_keeps_its_newest_lines_within_bounds()
     {
         var file = new LogFile(data["game.log"], mostBytes: 1000);

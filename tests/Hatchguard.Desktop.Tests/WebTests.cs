@@ -24,6 +24,8 @@ public sealed class WebTests : IDisposable
         var request = new Web().Get(Url, Patience.Limit);
 
         using var client = await server.AcceptSocketAsync(TestContext.Current.CancellationToken);
+        var asked = new byte[1024];
+        Assert.Contains("User-Agent: Hatchguard", Encoding.ASCII.GetString(asked, 0, client.Receive(asked)));
         client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nDate: {Date}\r\nContent-Length: 0\r\n\r\n"));
 
         var reply = await request;

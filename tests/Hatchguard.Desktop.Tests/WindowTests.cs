@@ -81,6 +81,13 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_that_cannot_be_written_is_not_taken_for_a_second_copy()
+    {
+        Directory.CreateDirectory(data["game.lock"]);
+        AssertRefused(Options, "Cannot write to the data folder");
+    }
+
+    [Fact]
     public void No_display_is_reported_in_one_line()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");

@@ -52,7 +52,8 @@ public sealed class TestEngine : ILogSink, IContentFiles, IHttp, ITypeface, IDis
 
     string? IContentFiles.ReadText(string file) => Files.GetValueOrDefault(file);
 
-    IEnumerable<string> IContentFiles.List(string folder) => Files.Keys.Where(file => file.StartsWith(folder + '/', StringComparison.Ordinal));
+    IEnumerable<string> IContentFiles.List(string folder) =>
+        Files.Keys.Where(file => file.StartsWith(folder + '/', StringComparison.Ordinal));
 
     Task<HttpReply> IHttp.Get(string url, TimeSpan timeout) => Task.FromResult(HttpReply.Unanswered("offline"));
 

@@ -13,20 +13,11 @@ internal sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             File.Create(Path.Combine(path, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+            claim = Claim(path);
         }
         catch (Exception error) when (IsFileError(error) || error is ArgumentException)
         {
             throw new StartupException($"Cannot write to the data folder \"{path}\": {error.Message}");
-        }
-
-        try
-        {
-            // The system lets go of the file however the process ends, so a crash leaves no stale lock.
-            claim = File.Open(Path.Combine(path, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            throw new StartupException($"Hatchguard is already running on the data folder \"{path}\".");
         }
 
         SavePath = Path.Combine(path, "profile.json");
@@ -45,4 +36,18 @@ internal sealed class DataFolder : IDisposable
     public void Dispose() => claim.Dispose();
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>The system lets go of the file however the process ends, so a crash leaves no stale lock.</summary>
+    private static FileStream Claim(string folder)
+    {
+        var lockPath = Path.Combine(folder, "game.lock");
+        try
+        {
+            return File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            throw new StartupException($"Hatchguard is already running on the data folder \"{folder}\".");
+        }
+    }
 }

@@ -75,5 +75,7 @@ internal sealed class FileSaveStore : ISaveStore, IDisposable
     {
         Flush();
         writer.Dispose();
+        if (isFailing)
+            log.Write(LogLevel.Error, "The game ends without its latest progress saved.");
     }
 }

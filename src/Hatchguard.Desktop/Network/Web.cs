@@ -5,7 +5,13 @@ namespace Hatchguard.Desktop.Network;
 /// <summary>Real HTTP requests, of which only the status and the headers are read.</summary>
 internal sealed class Web : IHttp
 {
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+
+        // Many sites refuse a client that doesn't say who it is.
+        DefaultRequestHeaders = { { "User-Agent", "Hatchguard/1.0" } },
+    });
 
     public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
 

@@ -20,7 +20,9 @@ internal sealed unsafe class Batch
     public int DrawCalls => runs.Count;
 
     public IEnumerable<(Texture Texture, Vertex[] Vertices, int[] Indices)> Runs => runs.Select(run =>
-        (run.Texture, vertices.Slice(run.FirstVertex, run.Vertices).ToArray(), indices.Slice(run.FirstIndex, run.Indices).ToArray()));
+        (run.Texture,
+            vertices.Slice(run.FirstVertex, run.Vertices).ToArray(),
+            indices.Slice(run.FirstIndex, run.Indices).ToArray()));
 
     public void Clear()
     {

@@ -22,8 +22,8 @@ public static class GameConstant
     /// <summary>The top item tier that merging reaches.</summary>
     public const int MAX_ITEM_UPGRADE = 4;
 
-    public const string FILL_PHASE = "_FillPhase";
-    public const string FILL_COLOR = "_FillColor";
+    public const string FILL_PHASE = Visual.FillPhaseProperty;
+    public const string FILL_COLOR = Visual.FillColorProperty;
 
     public const string PROJECTILE_LAYER = "projectile";
     public const string ALLY_LAYER = "ally";

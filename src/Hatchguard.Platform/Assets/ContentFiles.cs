@@ -24,5 +24,6 @@ public sealed class ContentFolder(string root) : IContentFiles
 
     public string? ReadText(string file) => Exists(file) ? File.ReadAllText(Path.Combine(root, file)) : null;
 
-    public IEnumerable<string> List(string folder) => files.Where(file => file.StartsWith(folder + '/', StringComparison.Ordinal));
+    public IEnumerable<string> List(string folder) =>
+        files.Where(file => file.StartsWith(folder + '/', StringComparison.Ordinal));
 }

@@ -21,7 +21,7 @@ public sealed partial class ArtPicture : Picture
     {
         var (name, part) = path.Split('#') is [var drawing, var group] ? (drawing, group) : (path, null);
         var file = $"art/{name}.svg";
-        if (files.ReadText(file) is not { } svg || (part is not null && !svg.Contains($" id=\"{part}\"", StringComparison.Ordinal)))
+        if (files.ReadText(file) is not { } svg || (part is not null && !svg.Contains($" id=\"{part}\"")))
             return null;
         if (Numbers(ViewBox().Match(svg)) is not [var x, var y, var width, var height])
             throw new InvalidDataException($"{file}: the viewBox needs four numbers.");

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Hatchguard.Platform.Drawing;
 
-/// <summary>One frame's quads, back to front. It applies the camera, and the opacity and clip of the object being drawn.</summary>
+/// <summary>One frame's quads, back to front. It applies the camera and each object's opacity and clip.</summary>
 public sealed class DrawList
 {
     private readonly List<Quad> quads = [];
@@ -13,7 +13,8 @@ public sealed class DrawList
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
     /// <summary>Adds a whole picture; the transform leads from its units (y down) to the world.</summary>
-    public void Add(Picture picture, in Matrix3x2 pictureToWorld, in Paint paint) => Add(picture, picture.Frame, pictureToWorld, paint, 0);
+    public void Add(Picture picture, in Matrix3x2 pictureToWorld, in Paint paint) =>
+        Add(picture, picture.Frame, pictureToWorld, paint, 0);
 
     /// <summary>Adds a whole picture that grows and shrinks, as sharp as it would be under a transform that doesn't.</summary>
     public void Add(Picture picture, in Matrix3x2 pictureToWorld, in Paint paint, in Matrix3x2 sharpAs) =>
@@ -63,7 +64,9 @@ public sealed class DrawList
     {
         var color = paint.Color.Faded(opacity);
         var transform = pictureToWorld * worldToScreen;
-        if (color.A > 0 && !source.Transformed(transform).Intersect(clip).IsEmpty)
-            quads.Add(new Quad(picture, source, transform, paint with { Color = color }, clip, detail > 0 ? detail : LargestScale(transform)));
+        if (color.A <= 0 || source.Transformed(transform).Intersect(clip).IsEmpty)
+            return;
+        var sharpness = detail > 0 ? detail : LargestScale(transform);
+        quads.Add(new Quad(picture, source, transform, paint with { Color = color }, clip, sharpness));
     }
 }

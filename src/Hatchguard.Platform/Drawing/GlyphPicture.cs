@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Hatchguard.Platform.Drawing;
 
+/// <summary>The two cuts of the game's font.</summary>
 public enum FontWeight
 {
     SemiBold,
@@ -19,7 +20,7 @@ public interface ITypeface
     float Advance(Rune character, FontWeight weight);
 }
 
-/// <summary>One character in white, at a font size of <see cref="Em"/> units, with the pen on the baseline at the origin.</summary>
+/// <summary>One character in white, at a font size of <see cref="Em"/> units, starting on the baseline at the origin.</summary>
 public sealed class GlyphPicture : Picture
 {
     public const float Em = 100;

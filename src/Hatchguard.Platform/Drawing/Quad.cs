@@ -1,5 +1,6 @@
 namespace Hatchguard.Platform.Drawing;
 
+/// <summary>How a quad's colour joins what is behind it.</summary>
 public enum Blend
 {
     Normal,

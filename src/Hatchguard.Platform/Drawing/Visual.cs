@@ -30,5 +30,6 @@ public abstract class Visual : Component
 
     internal void DrawInto(DrawList list) => Draw(list);
 
-    private static ArgumentException UnknownProperty(string property) => new($"The material has no \"{property}\".", nameof(property));
+    private static ArgumentException UnknownProperty(string property) =>
+        new($"The material has no \"{property}\".", nameof(property));
 }

@@ -32,6 +32,9 @@ public sealed class InputQueue
         pointer.BeginFrame();
         while (!pointer.WentUp && events.TryDequeue(out var next))
         {
+            // A fast mouse moves a thousand times a second, and every move searches the whole scene.
+            if (next.Kind == InputKind.Move && events.TryPeek(out var following) && following.Kind == InputKind.Move)
+                continue;
             try
             {
                 Deliver(next, pointer, keyboard);

@@ -6,6 +6,7 @@ internal abstract class Channel
     public abstract void Apply(float time, Pose setUp, Pose pose);
 }
 
+/// <summary>What a channel of an animation changes.</summary>
 internal enum PoseProperty
 {
     Move,

@@ -20,8 +20,6 @@ public sealed class Routine
 
     public bool IsDone => hasEnded || life.IsOver || host.IsDestroyed || hostDeactivations < host.Owner.Deactivations;
 
-    internal Component Host => host;
-
     public void Stop() => hasEnded = true;
 
     /// <summary>Stops the routine when that life is over, so that it can't act on a reused or vanished object.</summary>

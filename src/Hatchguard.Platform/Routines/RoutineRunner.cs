@@ -14,15 +14,6 @@ public sealed class RoutineRunner
         return routine;
     }
 
-    internal void StopAll(Component host)
-    {
-        foreach (var routine in routines)
-        {
-            if (routine.Host == host)
-                routine.Stop();
-        }
-    }
-
     internal void Resume() => Resume(isEndOfFrame: false);
 
     internal void ResumeAtEndOfFrame()
@@ -43,16 +34,13 @@ public static class RoutineHosting
 {
     extension(Component host)
     {
-        /// <summary>Runs the first step at once. The routine ends when the host is destroyed or its object is deactivated.</summary>
+        /// <summary>Runs the first step at once. The routine ends when the host is destroyed or deactivated.</summary>
         public Routine StartRoutine(IEnumerable<Wait> steps) =>
             Engine.Current.Routines.Start(new Routine(host, steps, needsActiveHost: true));
 
         /// <summary>Calls after some game seconds, active or not, unless the host has been destroyed by then.</summary>
         public Routine CallAfter(float seconds, Action call) =>
             Engine.Current.Routines.Start(new Routine(host, Delayed(seconds, call), needsActiveHost: false));
-
-        /// <summary>Stops the host's routines and delayed calls.</summary>
-        public void StopRoutines() => Engine.Current.Routines.StopAll(host);
     }
 
     private static IEnumerable<Wait> Delayed(float seconds, Action call)

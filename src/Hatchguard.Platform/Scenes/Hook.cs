@@ -15,12 +15,12 @@ internal enum Hook
     Update = 1 << 4,
     Animate = 1 << 5,
     AfterUpdate = 1 << 6,
-    Disabled = 1 << 7,
-    Destroyed = 1 << 8,
-    Paused = 1 << 9,
-    Resumed = 1 << 10,
-    Quit = 1 << 11,
-    Arrange = 1 << 12,
+    Arrange = 1 << 7,
+    Disabled = 1 << 8,
+    Destroyed = 1 << 9,
+    Paused = 1 << 10,
+    Resumed = 1 << 11,
+    Quit = 1 << 12,
 }
 
 /// <summary>Knows which per-frame hooks a type overrides, so that a frame visits only components with work to do.</summary>

@@ -139,8 +139,10 @@ public sealed partial class SceneObject(string name = "") : IDestructible, IScen
         IsActive = false;
         foreach (var component in components.ToArray())
             component.DestroyNow();
-        foreach (var child in children.ToArray())
-            child.DestroyNow();
+
+        // Each child takes itself off the list, and its hooks may meanwhile rescue a sibling or add one.
+        while (children.Count > 0)
+            children[0].DestroyNow();
         Siblings?.Remove(this);
         IsDestroyed = true;
     }

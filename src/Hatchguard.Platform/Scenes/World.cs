@@ -5,7 +5,8 @@ public sealed class World
 {
     internal readonly List<SceneObject> roots = [];
 
-    private readonly Dictionary<Hook, List<Component>> perFrame = FrameHooks.All.ToDictionary(hook => hook, _ => new List<Component>());
+    private readonly Dictionary<Hook, List<Component>> perFrame =
+        FrameHooks.All.ToDictionary(hook => hook, _ => new List<Component>());
     private readonly Queue<Component> unstarted = [];
     private readonly Queue<IDestructible> doomed = [];
 

@@ -1,5 +1,6 @@
 namespace Hatchguard.Platform.Services;
 
+/// <summary>The shapes that an ad comes in.</summary>
 public enum AdFormat
 {
     Banner,
@@ -7,6 +8,7 @@ public enum AdFormat
     RewardedVideo,
 }
 
+/// <summary>The moments in the life of an ad.</summary>
 public enum AdHappening
 {
     Ready,

@@ -1,5 +1,6 @@
 namespace Hatchguard.Platform.Services;
 
+/// <summary>How much a log line matters.</summary>
 public enum LogLevel
 {
     Info,

@@ -26,9 +26,6 @@ public static class CommonTweens
 
         public Tween ScaleTo(float to, float seconds) => target.ScaleTo(new Vector2(to), seconds);
 
-        public Tween RotateTo(float degrees, float seconds) =>
-            Tween.Value(target, target.Rotation, degrees, seconds, value => target.Rotation = value);
-
         public Tween FadeTo(float opacity, float seconds) =>
             Tween.Value(target, target.Opacity, opacity, seconds, value => target.Opacity = value);
 

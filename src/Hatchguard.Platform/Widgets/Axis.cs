@@ -1,5 +1,6 @@
 namespace Hatchguard.Platform.Widgets;
 
+/// <summary>The direction of a row, a column or a scroll view.</summary>
 public enum Axis { Horizontal, Vertical }
 
 /// <summary>Lets rows and columns share their code: both run in reading order, to the right or downwards.</summary>

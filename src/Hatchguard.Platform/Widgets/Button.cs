@@ -1,5 +1,6 @@
 namespace Hatchguard.Platform.Widgets;
 
+/// <summary>What a button looks like at the moment.</summary>
 public enum ButtonState { Normal, Hovered, Pressed, Disabled }
 
 /// <summary>A button's picture in each of its states.</summary>
@@ -20,6 +21,9 @@ public sealed record ButtonLooks(Picture Normal, Picture Hovered, Picture Presse
 /// </summary>
 public sealed class Button : Component, IHoverTarget, IPressTarget, IClickTarget
 {
+    /// <summary>How far the caption sinks with a press.</summary>
+    public const float PressDepth = 5;
+
     private const float HoveredSwell = 1.04f;
     private const float PressedSwell = 0.98f;
     private const float SwellPerFrame = 0.015f;
@@ -42,8 +46,6 @@ public sealed class Button : Component, IHoverTarget, IPressTarget, IClickTarget
 
     /// <summary>What stands on the face. It sinks with a press and fades when the button is disabled.</summary>
     public SceneObject? Caption { get; set; }
-
-    public float PressDepth { get; init; } = 5;
 
     /// <summary>Grows a little under the pointer. Switch it off for a backdrop that takes clicks.</summary>
     public bool Swells { get; set; } = true;
@@ -95,6 +97,8 @@ public sealed class Button : Component, IHoverTarget, IPressTarget, IClickTarget
         _ => Color.Clear,
     };
 
+    private static float DepthIn(ButtonState state) => state == ButtonState.Pressed ? PressDepth : 0;
+
     private void Feel(bool hovered, bool pressed)
     {
         (isHovered, isPressed) = (hovered, pressed);
@@ -132,6 +136,4 @@ public sealed class Button : Component, IHoverTarget, IPressTarget, IClickTarget
         }
         shown = state;
     }
-
-    private float DepthIn(ButtonState state) => state == ButtonState.Pressed ? PressDepth : 0;
 }

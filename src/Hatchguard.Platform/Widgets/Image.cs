@@ -1,8 +1,5 @@
 namespace Hatchguard.Platform.Widgets;
 
-/// <summary>The way in which an image grows as it fills.</summary>
-public enum FillDirection { Right, Left, Up, Down }
-
 /// <summary>A picture stretched over its object's rectangle. The borders of a nine-slice picture keep their size.</summary>
 public sealed class Image(Picture? picture = null) : Visual
 {
@@ -11,22 +8,11 @@ public sealed class Image(Picture? picture = null) : Visual
     /// <summary>Fits the picture into the rectangle without distorting it.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>The share that is shown, 0 to 1. A plain picture is cut off; a nine-slice one gets shorter.</summary>
+    /// <summary>The share that is shown from the left, 0 to 1. A plain picture is cut off; a nine-slice one gets shorter.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
-
-    public FillDirection FillDirection { get; set; }
 
     /// <summary>Thickens or thins the borders of a nine-slice picture.</summary>
     public float BorderScale { get; set; } = 1;
-
-    /// <summary>The filled part, as fractions of the rectangle.</summary>
-    private Rect Filled => FillDirection switch
-    {
-        FillDirection.Right => new(Vector2.Zero, new(FillAmount, 1)),
-        FillDirection.Left => new(new(1 - FillAmount, 0), Vector2.One),
-        FillDirection.Up => new(Vector2.Zero, new(1, FillAmount)),
-        _ => new(new(0, 1 - FillAmount), Vector2.One),
-    };
 
     /// <summary>Gives the rectangle the picture's own size.</summary>
     public void SetNativeSize()
@@ -43,20 +29,14 @@ public sealed class Image(Picture? picture = null) : Visual
         if (KeepsAspect)
             whole = Rect.Around(whole.Center, shown.Size * Math.Min(whole.Width / shown.Size.X, whole.Height / shown.Size.Y));
 
-        var filled = Filled;
-        var area = new Rect(whole.At(filled.Min), whole.At(filled.Max));
-        if (shown.Slice != default)
-        {
+        var area = Filled(whole);
+        if (shown.Slice == default)
+            list.Add(shown, Filled(shown.Frame), area, Owner.LocalToWorld, Paint);
+        else
             DrawSliced(list, shown, area, whole.Size);
-            return;
-        }
-
-        // Pictures count y downwards.
-        var source = new Rect(
-            shown.Frame.At(new(filled.Min.X, 1 - filled.Max.Y)),
-            shown.Frame.At(new(filled.Max.X, 1 - filled.Min.Y)));
-        list.Add(shown, source, area, Owner.LocalToWorld, Paint);
     }
+
+    private Rect Filled(Rect whole) => whole with { Max = whole.At(new Vector2(FillAmount, 1)) };
 
     private void DrawSliced(DrawList list, Picture shown, Rect area, Vector2 fullSize)
     {

@@ -29,9 +29,8 @@ public sealed class ScrollBar(ScrollView view, SceneObject thumb) : Component, I
 
     protected override void OnArrange()
     {
-        var isNeeded = view.MaxOffset >= 1;
-        (Owner.Opacity, Owner.IgnoresPointer) = (isNeeded ? 1 : 0, !isNeeded);
-        if (!isNeeded)
+        (Owner.Opacity, Owner.IgnoresPointer) = (view.CanScroll ? 1 : 0, !view.CanScroll);
+        if (!view.CanScroll)
             return;
         thumb.Resize(Axis.Compose(ThumbLength, Axis.Across.Of(Owner.Bounds.Size)));
         thumb.CenterOn(Axis.StartOf(Owner.Bounds) + Axis.Forward * ThumbMiddle);

@@ -19,6 +19,9 @@ internal sealed class Child : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["SDL_VIDEO_DRIVER"] = display is null ? null : "x11";
+
+        // Asks for a culture library that no machine has: a program that needs one does not start.
+        start.Environment["DOTNET_SYSTEM_GLOBALIZATION_APPLOCALICU"] = "999";
         process = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
         readers = [Collect(process.StandardOutput, output), Collect(process.StandardError, errors)];
     }

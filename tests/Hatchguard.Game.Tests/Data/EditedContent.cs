@@ -25,7 +25,8 @@ internal sealed class EditedContent : IContentFiles
 
     public TestGame Play() => new(new TestSetup { Scene = null, ChangeHost = host => host with { Files = this } });
 
-    public bool Exists(string file) => replaced.TryGetValue(file, out var text) ? text is not null : Installation.Files.Exists(file);
+    public bool Exists(string file) =>
+        replaced.TryGetValue(file, out var text) ? text is not null : Installation.Files.Exists(file);
 
     public IEnumerable<string> List(string folder) => Installation.Files.List(folder)
         .Union(replaced.Keys.Where(file => file.StartsWith(folder + '/')))

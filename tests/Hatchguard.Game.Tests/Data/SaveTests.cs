@@ -130,7 +130,8 @@ public sealed class SaveTests
         Reward.RecieveManyRewards([new(1, 2001, 1), new(2, 21001, 1)]);
         PublisherService.NotifyListener(SubjectType.Login);
 
-        Assert.DoesNotContain(Heroes.GetAllCharacter().Concat(Heroes.GetAllHeroFoundationList()), hero => hero.id is 29999 or 200002);
+        Assert.DoesNotContain(
+            Heroes.GetAllCharacter().Concat(Heroes.GetAllHeroFoundationList()), hero => hero.id is 29999 or 200002);
         Assert.DoesNotContain(Bag.GetItemResources(), item => item.id == 9001);
         Assert.Empty(Bag.GetEquipmentItemWithIdCharacter(21001));
         Assert.Equal(0, Quests.GetProgressWithId(99)!.progress);

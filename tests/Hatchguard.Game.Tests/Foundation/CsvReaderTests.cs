@@ -48,7 +48,10 @@ public sealed class CsvReaderTests
     {
         using var game = TestGame.Empty();
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de");
+        CultureInfo.CurrentCulture = new CultureInfo("de")
+        {
+            NumberFormat = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         try
         {
             var read = CsvReader.DeserializeIdValue<Numbers>("key,value\nrate ,1.5\ntotal,9000000000");

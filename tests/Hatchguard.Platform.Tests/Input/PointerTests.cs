@@ -61,6 +61,20 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void Of_the_moves_within_one_frame_only_the_last_is_followed()
+    {
+        stage.Box(400, 400).Add(new Slot("slot", heard));
+        stage.MoveTo(0, 0).Press();
+
+        for (var x = 20; x <= 100; x += 20)
+            stage.Input.MoveTo(Screen.Size / 2 + new Vector2(x, 0));
+        stage.Test.Step();
+
+        Assert.Equal(["slot enter", "slot begin", "slot drag"], heard);
+        Assert.Equal(new Vector2(1, 0), Pointer.Current.WorldPosition);
+    }
+
+    [Fact]
     public void A_shaky_press_is_a_click_and_a_lost_pointer_ends_a_drag_without_a_drop()
     {
         stage.Box(100, 100).Add(new Slot("slot", heard));

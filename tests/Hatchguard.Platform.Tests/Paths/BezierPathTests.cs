@@ -19,8 +19,11 @@ public sealed class BezierPathTests
     [InlineData(2, -5, 0.2f)]
     [InlineData(5.5f, 3, 0.9f)]
     [InlineData(9, 9, 1)]
-    public void The_closest_place_is_a_fraction_of_the_length(float x, float y, float fraction) =>
+    public void The_closest_place_is_a_fraction_of_the_length(float x, float y, float fraction)
+    {
         Assert.Equal(fraction, corner.ClosestFraction(new(x, y)), tolerance: 0.001f);
+        Assert.Equal(0, Vector2.Distance(corner.PointAt(10 * fraction), corner.ClosestPoint(new(x, y))), tolerance: 0.01f);
+    }
 
     [Fact]
     public void Random_points_are_spread_evenly_along_the_length()

@@ -69,10 +69,38 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_new_scene_has_started_before_it_is_first_drawn()
+    {
+        test.Engine.Assets.AddScene("next", () => [new SceneObject().Add(new Recorder("next", calls)).Owner]);
+
+        SceneLoader.Current.Load("next");
+        test.Step();
+
+        Assert.Equal(["next created", "next enabled", "next started"], calls);
+    }
+
+    [Fact]
+    public void What_a_hook_takes_out_of_a_dying_tree_lives_and_what_it_puts_in_goes_too()
+    {
+        var (tree, rescued, late) = (new SceneObject().Spawn(), new SceneObject(), new SceneObject());
+        tree.AddChild(new SceneObject()).Add(new LastWill(() =>
+        {
+            rescued.SetParent(null);
+            tree.AddChild(late);
+        }));
+        tree.AddChild(rescued);
+
+        tree.Destroy();
+        test.Step();
+
+        Assert.Equal((true, false), (rescued.IsActiveInScene, late.Exists()));
+    }
+
+    [Fact]
     public void Placement_follows_anchors_and_mirrors_and_can_be_kept_across_parents()
     {
         var panel = new SceneObject { Size = new(200, 100), LocalScale = new(-2, 2), LocalPosition = new(10, 0) }.Spawn();
-        var corner = panel.AddChild(new SceneObject { AnchorMin = Vector2.One, AnchorMax = Vector2.One, LocalPosition = new(-5, -5) });
+        var corner = panel.AddChild(new() { AnchorMin = Align.TopRight, AnchorMax = Align.TopRight, LocalPosition = new(-5, -5) });
         var cover = panel.AddChild(new SceneObject { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new(-20) });
         Assert.Equal(new Vector2(-180, 90), corner.Position);
 
@@ -106,6 +134,11 @@ public sealed class SceneTests : IDisposable
         protected override void OnAfterUpdate() => calls.Add($"{name} after");
         protected override void OnDisabled() => calls.Add($"{name} disabled");
         protected override void OnDestroyed() => calls.Add($"{name} destroyed");
+    }
+
+    private sealed class LastWill(Action act) : Component
+    {
+        protected override void OnDestroyed() => act();
     }
 
     private sealed class Thrower : Component

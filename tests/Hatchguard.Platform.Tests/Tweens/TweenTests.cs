@@ -20,6 +20,18 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_delayed_tint_in_real_time_goes_on_while_the_game_stands_still()
+    {
+        var sprite = subject.Add(new Sprite());
+        Frame.TimeScale = 0;
+        sprite.ColorTo(Color.Red, 1).Eased(Ease.Linear).Delayed(1).InRealTime();
+
+        test.Run(1.25f);
+
+        Assert.Equal(0.75f, sprite.Color.G, 0.001f);
+    }
+
+    [Fact]
     public void Completing_jumps_to_the_end_while_killing_and_a_lost_target_end_quietly()
     {
         var doomed = new SceneObject().Spawn();

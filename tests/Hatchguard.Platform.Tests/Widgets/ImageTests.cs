@@ -23,13 +23,12 @@ public sealed class ImageTests : IDisposable
     public void A_plain_picture_keeps_its_aspect_and_is_cut_off_by_its_fill()
     {
         stage.Test.Files["art/egg.svg"] = """<svg viewBox="0 0 50 100"/>""";
-        stage.Box(200, 200)
-            .Add(new Image(Picture.At("egg")) { KeepsAspect = true, FillAmount = 0.25f, FillDirection = FillDirection.Up });
+        stage.Box(200, 200).Add(new Image(Picture.At("egg")) { KeepsAspect = true, FillAmount = 0.2f });
 
         var quad = Assert.Single(stage.Test.Draw());
 
-        Assert.Equal(new Rect(new(0, 75), new(50, 100)), quad.Source);
-        Assert.Equal(new Rect(new(910, 590), new(1010, 640)), OnScreen(quad));
+        Assert.Equal(new Rect(new(0, 0), new(10, 100)), quad.Source);
+        Assert.Equal(new Rect(new(910, 440), new(930, 640)), OnScreen(quad));
     }
 
     private static Rect OnScreen(Quad quad)

@@ -98,7 +98,7 @@ internal sealed class KitSheets : IShotList
         var button = LipButton(hue, Caption($"{state}")).Wide(230);
         button.IsInteractable = state != ButtonState.Disabled;
         button.Looks = button.Looks is { } looks ? looks with { Normal = looks[state] } : null;
-        button.Caption?.LocalPosition -= new Vector2(0, state == ButtonState.Pressed ? button.PressDepth : 0);
+        button.Caption?.LocalPosition -= new Vector2(0, state == ButtonState.Pressed ? Button.PressDepth : 0);
         return button;
     }
 

@@ -18,9 +18,11 @@ internal static class SvgGradient
         return gradient.Kind switch
         {
             "linearGradient" => SKShader.CreateLinearGradient(
-                gradient.Point("x1", "y1"), gradient.Point("x2", "y2", usualX: 1), colors, offsets, SKShaderTileMode.Clamp, space),
+                gradient.Point("x1", "y1"), gradient.Point("x2", "y2", usualX: 1),
+                colors, offsets, SKShaderTileMode.Clamp, space),
             "radialGradient" => SKShader.CreateRadialGradient(
-                gradient.Point("cx", "cy", Middle, Middle), gradient.Number("r", Middle), colors, offsets, SKShaderTileMode.Clamp, space),
+                gradient.Point("cx", "cy", Middle, Middle), gradient.Number("r", Middle),
+                colors, offsets, SKShaderTileMode.Clamp, space),
             _ => throw new InvalidDataException($"A <{gradient.Kind}> is no gradient."),
         };
     }

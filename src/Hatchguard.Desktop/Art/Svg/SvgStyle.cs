@@ -33,7 +33,8 @@ internal readonly record struct SvgInk(string Value, SvgFile? File, float Opacit
 internal readonly record struct SvgStyle(
     SvgInk Fill, string FillRule, SvgInk Stroke, float StrokeWidth, string Cap, string Join, string Dashes)
 {
-    public static readonly SvgStyle Usual = new(new("#000", null), "nonzero", new(SvgInk.None, null), 1, "butt", "miter", SvgInk.None);
+    public static readonly SvgStyle Usual =
+        new(new("#000", null), "nonzero", new(SvgInk.None, null), 1, "butt", "miter", SvgInk.None);
 
     public SvgStyle Under(XElement element, SvgFile file) => new(
         Fill.Under(element, file, "fill", "fill-opacity"),

@@ -40,7 +40,9 @@ internal static class SvgValues
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
-    private static SKMatrix TransformStep(string step) => (step.Split('(', Tidy)[0], Numbers(step[(step.IndexOf('(') + 1)..])) switch
+    private static float[] Arguments(string step) => Numbers(step[(step.IndexOf('(') + 1)..]);
+
+    private static SKMatrix TransformStep(string step) => (step.Split('(', Tidy)[0], Arguments(step)) switch
     {
         ("translate", [var x]) => SKMatrix.CreateTranslation(x, 0),
         ("translate", [var x, var y]) => SKMatrix.CreateTranslation(x, y),

@@ -1,5 +1,6 @@
 namespace Hatchguard.Game.Data;
 
+// The clips, each named after its id.
 public static partial class LoadResourceController
 {
     public static SoundClip? GetSoundUI(SoundUI sound) => LoadClip(PathUtils.soundUIPath, sound);

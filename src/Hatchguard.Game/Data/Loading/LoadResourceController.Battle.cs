@@ -11,14 +11,16 @@ public static partial class LoadResourceController
         ?? AssetStore.Current.Require<Template<GamePlayLevelData>>(PathUtils.Fill(PathUtils.levelPath, FallbackMap));
 
     /// <summary>Every unit of the player's side.</summary>
-    public static Template<Ally>[] GetAllyTemplates() => LoadFromResources<Template<Ally>>(PathUtils.Fill(PathUtils.allyPath, "").TrimEnd('/'));
+    public static Template<Ally>[] GetAllyTemplates() =>
+        LoadFromResources<Template<Ally>>(PathUtils.Fill(PathUtils.allyPath, "").TrimEnd('/'));
 
     public static Template? GetGamePlayObjectTypeWithId(int id, GamePlayObjectType type) =>
         LoadFromResource<Template>(BattleObjectPath(type, id));
 
     public static Template? GetEffect(EffectType type, int id) => LoadFromResource<Template>(EffectPath(type, id));
 
-    public static string BattleObjectPath(GamePlayObjectType type, int id) => PathUtils.Fill(PathUtils.gamePlayObject, $"{type}_{id}");
+    public static string BattleObjectPath(GamePlayObjectType type, int id) =>
+        PathUtils.Fill(PathUtils.gamePlayObject, $"{type}_{id}");
 
     public static string EffectPath(EffectType type, int id) =>
         PathUtils.Fill(PathUtils.effectPath, $"{type.ToString().ToLowerInvariant()}_{id}");

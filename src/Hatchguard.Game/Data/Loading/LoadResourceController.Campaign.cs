@@ -1,5 +1,6 @@
 namespace Hatchguard.Game.Data;
 
+// The campaign's cards and the tutorial's steps.
 public static partial class LoadResourceController
 {
     public static Template<CampaignModeView> GetCampaignModeView() => Widget<CampaignModeView>(PathUtils.campaignModeView);

@@ -1,5 +1,6 @@
 namespace Hatchguard.Game.Data;
 
+// The rows of the quests, the calendar and the battle pass.
 public static partial class LoadResourceController
 {
     public static Template<DailyQuestView> GetDailyQuestView() => Widget<DailyQuestView>(PathUtils.dailyQuestView);

@@ -1,5 +1,6 @@
 namespace Hatchguard.Game.Data;
 
+// The pictures that are found by an id.
 public static partial class LoadResourceController
 {
     public static Picture? GetItemIcon(int itemId) => Icon(PathUtils.iconItems, itemId);

@@ -1,5 +1,6 @@
 namespace Hatchguard.Game.Data;
 
+// What the hero's and the item's screens show.
 public static partial class LoadResourceController
 {
     public static Template<StatView> GetStatView() => Widget<StatView>(PathUtils.statView);

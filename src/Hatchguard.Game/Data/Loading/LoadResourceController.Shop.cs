@@ -1,5 +1,6 @@
 namespace Hatchguard.Game.Data;
 
+// The cards of the shop and the gacha.
 public static partial class LoadResourceController
 {
     public static Template<RawPackView> GetRawPackView() => Widget<RawPackView>(PathUtils.rawPackView);

@@ -1,5 +1,6 @@
 namespace Hatchguard.Game.Data;
 
+// The tables.
 public static partial class LoadResourceController
 {
     public static DefineCollection GetDefineCollection() => RequireTable<DefineCollection>(PathUtils.defineCollection);

@@ -1,5 +1,6 @@
 namespace Hatchguard.Game.Data;
 
+/// <summary>Whether one track of a tier has been claimed.</summary>
 public enum BattlePassState
 {
     /// <summary>Not claimed yet, whether or not the points suffice.</summary>

@@ -18,6 +18,7 @@ public sealed class PlayerAds
     public void Save() => SaveDocument.Save(KeyUtils.ADS_DATA, adsSaveLoad);
 }
 
+/// <summary>The document of <see cref="PlayerAds"/>.</summary>
 public sealed class PlayerAdsSaveLoad : ISaveBody
 {
     [JsonRequired] public int adsCount = 1;

@@ -49,6 +49,7 @@ public sealed class PlayerBattlePass
     }
 }
 
+/// <summary>The document of <see cref="PlayerBattlePass"/>.</summary>
 public sealed class PlayerBattlePassSaveLoad : ISaveBody
 {
     [JsonRequired] public Dictionary<int, BattlePassProgress> dataDict = [];

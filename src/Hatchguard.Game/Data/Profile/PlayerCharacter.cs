@@ -137,6 +137,7 @@ public sealed class PlayerCharacter
     }
 }
 
+/// <summary>The document of <see cref="PlayerCharacter"/>.</summary>
 public sealed class PlayerCharacterSaveLoad : DataSave<CharacterResource>
 {
     /// <summary>The id of the nest that the heroes defend.</summary>

@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Hatchguard.Game.Data;
 
+/// <summary>How far a companion has come in the player's collection.</summary>
 public enum CompanionBuffState
 {
     Locked = 0,
@@ -30,6 +31,7 @@ public sealed class PlayerCompanionBuff
     public void Save() => SaveDocument.Save(KeyUtils.COMPANION_BUFF_DATA, companionBuff);
 }
 
+/// <summary>The document of <see cref="PlayerCompanionBuff"/>.</summary>
 public sealed class PlayerCompanionBuffData : ISaveBody
 {
     [JsonRequired] public Dictionary<int, CompanionBuffState> companionDict = [];

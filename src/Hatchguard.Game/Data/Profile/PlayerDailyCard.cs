@@ -40,6 +40,7 @@ public sealed class PlayerDailyCard
     }
 }
 
+/// <summary>The document of <see cref="PlayerDailyCard"/>.</summary>
 public sealed class DailyCardSaveLoad : ISaveBody
 {
     public Dictionary<int, bool> buyDict = [];

@@ -53,6 +53,7 @@ public sealed class PlayerDailyReward
     }
 }
 
+/// <summary>The document of <see cref="PlayerDailyReward"/>.</summary>
 public sealed class DailyRewardSaveLoad : ISaveBody
 {
     [JsonRequired] public int currentDay = 1;

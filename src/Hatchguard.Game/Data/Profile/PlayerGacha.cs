@@ -43,6 +43,7 @@ public sealed class PlayerGacha
     }
 }
 
+/// <summary>The document of <see cref="PlayerGacha"/>.</summary>
 public sealed class PlayerGachaSaveLoad : ISaveBody
 {
     [JsonRequired] public Dictionary<long, long> lastTimeGacha1Dict = [];

@@ -41,6 +41,7 @@ public sealed class PlayerSetting
     }
 }
 
+/// <summary>The document of <see cref="PlayerSetting"/>.</summary>
 public sealed class PlayerSettingData : ISaveBody
 {
     public bool onMusic = true;

@@ -48,6 +48,7 @@ public sealed class PlayerShop
     }
 }
 
+/// <summary>The document of <see cref="PlayerShop"/>.</summary>
 public sealed class DataSaveShop : ISaveBody
 {
     public Dictionary<int, int> rawPackFreeCount = [];

@@ -66,6 +66,7 @@ public sealed class PlayerTime
     }
 }
 
+/// <summary>The document of <see cref="PlayerTime"/>.</summary>
 public sealed class PlayerTimeData : ISaveBody
 {
     [JsonRequired] public long lastTimeOnline;

@@ -23,6 +23,7 @@ public sealed class PlayerTutorial
     public void Save() => SaveDocument.Save(KeyUtils.TUTORIAL, tutorialData);
 }
 
+/// <summary>The document of <see cref="PlayerTutorial"/>.</summary>
 public sealed class PlayerTutorialData : ISaveBody
 {
     [JsonRequired] public int currentStep = 1;

@@ -13,6 +13,7 @@ public sealed class DefineCollection : RowTable<DefineData>
     }
 }
 
+/// <summary>One table: its type, the type of its rows, and where it lies.</summary>
 public sealed class DefineData
 {
     public int id;

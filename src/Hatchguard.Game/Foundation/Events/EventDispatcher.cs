@@ -29,6 +29,7 @@ public sealed class EventDispatcher : Component
     }
 
     /// <summary>A listener that throws, or whose owner is gone, is logged and dropped; the poster never notices.</summary>
+    /// <remarks>A listener must not remove listeners of the id being posted: the next in line would miss that post.</remarks>
     public void PostEvent(EventID eventID, Component? sender, object? param = null)
     {
         if (!Table.TryGetValue(eventID, out var listeners))

@@ -25,7 +25,8 @@ internal sealed class AnimationDraft(float seconds)
     public RigAnimation Build(string name, SkeletonDraft skeleton, Pose setUp)
     {
         var byIsEvent = lines.Values.ToLookup(line => line.Words[0] == "event");
-        var events = byIsEvent[true].SelectMany(line => line.Words[2..], (line, at) => new RigEvent(line.Words[1], Time(line, at)));
+        var events = byIsEvent[true]
+            .SelectMany(line => line.Words[2..], (line, at) => new RigEvent(line.Words[1], Time(line, at)));
         var channels = byIsEvent[false].Select(line => ReadChannel(line, skeleton, setUp));
         return new RigAnimation(name, seconds, [.. channels], [.. events.OrderBy(each => each.Time)]);
     }

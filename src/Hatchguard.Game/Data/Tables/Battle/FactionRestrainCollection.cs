@@ -23,6 +23,7 @@ public sealed class FactionRestrainData
     }
 }
 
+/// <summary>How a defender fares against one attacking faction.</summary>
 public sealed class FactionData
 {
     public const int AnyOther = -1;

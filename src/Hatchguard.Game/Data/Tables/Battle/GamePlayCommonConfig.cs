@@ -6,6 +6,7 @@ public sealed class GamePlayCommonConfig : SingleRowTable<GamePlayCommonData>
     public GamePlayCommonData GetGamePlayCommonData() => dataGroups;
 }
 
+/// <summary>The limits of merging.</summary>
 public sealed class GamePlayCommonData
 {
     /// <summary>The highest star that a merge can produce.</summary>

@@ -7,6 +7,7 @@ public sealed class LevelGamePlayCollection : RowTable<LevelGamePlayData>
     public LevelGamePlayData GetGamePlayData(int stage) => dataGroups.FirstWith(stage, static row => row.stage) ?? dataGroups[^1];
 }
 
+/// <summary>The rounds of one stage.</summary>
 public sealed class LevelGamePlayData
 {
     public int stage;
@@ -16,6 +17,7 @@ public sealed class LevelGamePlayData
     public DataARound GetDataRound(int round) => dataRounds.FirstWith(round, static row => row.round) ?? dataRounds[^1];
 }
 
+/// <summary>The enemies of one round.</summary>
 public sealed class DataARound
 {
     public int round;

@@ -1,5 +1,6 @@
 namespace Hatchguard.Game.Data;
 
+/// <summary>A map lies behind the player, holds the next stage, or lies ahead.</summary>
 public enum MapState
 {
     Completed = 0,

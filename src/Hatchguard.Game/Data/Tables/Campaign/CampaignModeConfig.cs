@@ -1,5 +1,6 @@
 namespace Hatchguard.Game.Data;
 
+/// <summary>A mode lies behind the player, holds the last passed stage, lies ahead, or is yet to be released.</summary>
 public enum ModeState
 {
     Completed = 0,

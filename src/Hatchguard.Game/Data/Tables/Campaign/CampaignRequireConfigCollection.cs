@@ -17,10 +17,12 @@ public sealed class CampaignRequireConfigCollection : RowTable<CampaignRequireCo
     }
 }
 
+/// <summary>One stage's entry cost.</summary>
 public sealed class CampaignRequireConfigData
 {
     public int stage;
     public Reward require = new();
 }
 
+/// <summary>Entry costs by stage.</summary>
 public sealed class CampaignRequireDictionary : SerializableDictionary<int, CampaignRequireConfigData>;

@@ -1,5 +1,6 @@
 namespace Hatchguard.Game.Data;
 
+/// <summary>A stage lies before the last passed one, is that one, or lies after it.</summary>
 public enum StageState
 {
     Completed = 0,

@@ -6,6 +6,7 @@ public sealed class StaminaConfigCollection : SingleRowTable<StaminaConfigData>
     public StaminaConfigData GetStaminaConfigData() => dataGroups;
 }
 
+/// <summary>The cap on stamina and the pace at which it is reached.</summary>
 public sealed class StaminaConfigData
 {
     public int maxStamina;

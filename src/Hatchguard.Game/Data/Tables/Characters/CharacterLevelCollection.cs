@@ -15,6 +15,7 @@ public sealed class CharacterLevelCollection : RowTable<CharacterLevelData>
     public int GetMaxLevel() => dataGroups.Length;
 }
 
+/// <summary>The price of one level and the pieces that it needs.</summary>
 public sealed class CharacterLevelData
 {
     public int level;

@@ -6,6 +6,7 @@ public sealed class CharacterStatCollection : RowTable<CharacterStatData>
     public CharacterStatData? GetItemStatDataWithItemId(int id) => dataGroups.FirstWith(id, static row => row.id);
 }
 
+/// <summary>One hero: its role, rarity and reach, and the numbers of its attack, skill and passive.</summary>
 public sealed class CharacterStatData
 {
     /// <summary>The first digit of the five in a hero's id.</summary>

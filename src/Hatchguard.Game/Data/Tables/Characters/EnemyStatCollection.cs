@@ -6,6 +6,7 @@ public sealed class EnemyStatCollection : RowTable<EnemyStatData>
     public EnemyStatData? GetItemStatDataWithItemId(int id) => dataGroups.FirstWith(id, static row => row.id);
 }
 
+/// <summary>One kind of enemy.</summary>
 public sealed class EnemyStatData
 {
     public int id;

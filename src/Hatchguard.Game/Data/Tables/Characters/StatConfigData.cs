@@ -28,6 +28,8 @@ public class StatConfigData
     }
 }
 
+/// <summary>The growth of one stat of a hero.</summary>
 public sealed class CharacterStatConfigData : StatConfigData;
 
+/// <summary>The growth of one stat of an enemy.</summary>
 public sealed class EnemyStatConfigData : StatConfigData;

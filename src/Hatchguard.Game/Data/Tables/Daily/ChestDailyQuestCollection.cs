@@ -18,6 +18,7 @@ public sealed class ChestDailyQuestCollection : RowTable<ChestDailyQuestData>
     }
 }
 
+/// <summary>One chest and the day's total of points that opens it.</summary>
 public sealed class ChestDailyQuestData
 {
     public int id;

@@ -29,6 +29,7 @@ public class BaseQuestData
     public virtual bool CanGoto() => false;
 }
 
+/// <summary>A quest whose progress is kept for one day.</summary>
 public sealed class DailyQuestData : BaseQuestData
 {
     public QuestProgress? GetProgress() => DataPlayer.GetModule<PlayerDailyQuest>().GetProgressWithId(id);

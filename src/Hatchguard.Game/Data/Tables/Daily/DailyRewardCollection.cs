@@ -3,6 +3,7 @@ namespace Hatchguard.Game.Data;
 /// <summary>The login calendar, a row a day.</summary>
 public sealed class DailyRewardCollection : RowTable<DailyRewardData>;
 
+/// <summary>One day of the login calendar.</summary>
 public sealed class DailyRewardData
 {
     /// <summary>The day, counted from 1.</summary>

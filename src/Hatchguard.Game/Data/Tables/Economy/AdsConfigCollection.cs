@@ -7,6 +7,7 @@ public sealed class AdsConfigCollection : RowTable<AdsConfigData>
     public AdsConfigData? GetAdsConfigData(int id) => dataGroups.FirstWith(Math.Min(id, dataGroups.Length), static row => row.id);
 }
 
+/// <summary>The bonus for the video of one number.</summary>
 public sealed class AdsConfigData
 {
     public int id;

@@ -16,6 +16,7 @@ public sealed class BattlePassCollection : RowTable<BattlePassData>
     public long GetBattlePassTimeRemain() => dataGroups is [var first, ..] ? first.timeRemain : DefaultSeasonLength;
 }
 
+/// <summary>One tier with its rewards on both tracks.</summary>
 public sealed class BattlePassData
 {
     public int id;

@@ -10,6 +10,7 @@ public sealed class FirstTimeCollection : SingleRowTable<FirstTimeData>
     }
 }
 
+/// <summary>A new player's heroes, items and money.</summary>
 public sealed class FirstTimeData
 {
     public int id;

@@ -10,6 +10,7 @@ public sealed class LevelConfigCollection : RowTable<LevelConfigData>
     public LevelConfigData? GetNextLevelConfig(long exp) => Array.Find(dataGroups, row => row.exp > exp);
 }
 
+/// <summary>One player level and the experience at which it starts.</summary>
 public sealed class LevelConfigData
 {
     public long exp;

@@ -25,10 +25,12 @@ public sealed class ShopAllDataCollection : RowTable<ShopSectionData>
     }
 }
 
+/// <summary>The type and the asset path of one section's table.</summary>
 public sealed class ShopSectionData
 {
     public string classCollection = "";
     public string assetPath = "";
 }
 
+/// <summary>The sections' tables by the names of their types.</summary>
 public sealed class ShopBaseDictionary : SerializableDictionary<string, ShopBase>;

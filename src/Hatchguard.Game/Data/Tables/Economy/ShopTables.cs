@@ -14,10 +14,13 @@ public abstract class ShopBase<TPack> : ShopBase
     protected sealed override void Read(CsvSheet sheet) => dataGroups = CsvReader.Deserialize<TPack>(sheet);
 }
 
+/// <summary>The gem packs.</summary>
 public sealed class ShopRawPackCollection : ShopBase<RawPackInfo>;
 
+/// <summary>The bundles of the limited offer.</summary>
 public sealed class ShopBundleCollection : ShopBase<BundlePackInfo>;
 
+/// <summary>The stamina packs.</summary>
 public sealed class StaminaPackCollection : ShopBase<StaminaPackData>;
 
 /// <summary>One pack of the shop.</summary>
@@ -37,6 +40,7 @@ public class RawPackInfo
     public bool free;
 }
 
+/// <summary>One bundle of the limited offer.</summary>
 public sealed class BundlePackInfo : RawPackInfo;
 
 /// <summary>A pack with a price in one of the game's currencies.</summary>

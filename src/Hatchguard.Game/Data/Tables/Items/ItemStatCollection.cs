@@ -6,6 +6,7 @@ public sealed class ItemStatCollection : RowTable<ItemStatData>
     public ItemStatData? GetItemStatDataWithItemId(int id) => dataGroups.FirstWith(id, static row => row.id);
 }
 
+/// <summary>One kind of item.</summary>
 public class ItemStatData
 {
     public int id;

@@ -6,6 +6,7 @@ public sealed class SellItemCollection : RowTable<SellItemData>
     public SellItemData? GetSellData(int rarity) => dataGroups.FirstWith(rarity, static row => row.rarity);
 }
 
+/// <summary>The selling price at one rarity.</summary>
 public sealed class SellItemData
 {
     public int rarity;

@@ -3,6 +3,7 @@ namespace Hatchguard.Game.Data;
 /// <summary>What an item's next level costs, and how far items go.</summary>
 public sealed class UpgradeItemCollection : SingleRowTable<UpgradeItemData>;
 
+/// <summary>The formulas for an item's level price and top level.</summary>
 public sealed class UpgradeItemData
 {
     private const int LevelsPerRarity = 10;

@@ -1,5 +1,6 @@
 namespace Tolvane.Localization;
 
+/// <summary>The letter case in which a label shows its text.</summary>
 public enum TextCaseComponent
 {
     None = 0,

@@ -1,5 +1,6 @@
 namespace Tolvane.Sound;
 
+/// <summary>The channel on which a clip plays.</summary>
 public enum AudioType
 {
     Music = 0,
@@ -7,6 +8,7 @@ public enum AudioType
     UISound = 2,
 }
 
+/// <summary>How a sound grows fainter with distance.</summary>
 public enum AudioRolloffMode
 {
     Logarithmic,

@@ -1,5 +1,6 @@
 namespace Quillon.UIFramework;
 
+/// <summary>The object that holds the panels of one priority.</summary>
 public sealed record PanelPriorityLayerListEntry(PanelPriority priority, SceneObject targetParent);
 
 /// <summary>Says under which object the panels of each priority stand.</summary>

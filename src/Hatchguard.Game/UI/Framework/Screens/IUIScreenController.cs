@@ -24,6 +24,7 @@ public interface IUIScreenController
     void OnChangePositionInOutInMainMenu();
 }
 
+/// <summary>A window as its layer sees it.</summary>
 public interface IWindowController : IUIScreenController
 {
     bool HideOnForegroundLost { get; }
@@ -31,6 +32,7 @@ public interface IWindowController : IUIScreenController
     WindowPriority WindowPriority { get; }
 }
 
+/// <summary>A panel as its layer sees it.</summary>
 public interface IPanelController : IUIScreenController
 {
     PanelPriority Priority { get; }
