@@ -3,30 +3,42 @@ namespace Hatchguard.Content;
 /// <summary>What stands over the battlefield: the nest's health, the round, and the board's buttons.</summary>
 internal static class BattleHud
 {
-    public static UIGamePlayController Build(out FillAmountBar nestBar, out SellRollSlot sellSlot) => Page(
-        IconButton("back").Named("back_button").Pinned(Align.TopLeft, Theme.Margin, Theme.Margin).As(out var back),
-        Units.HealthBar(Hue.Green, 400, 46).Pinned(Align.TopLeft, 190, 50)
-            .With(Icon("egg", 100).Pinned(Align.Left, -58)).As(out nestBar),
-        SmallPanel(440, 124).Named("round_panel").Pinned(Align.Top, 0, 14).With(
-            Status().Named("count_down").Hidden().As(out var countDown),
-            Status(R.battle.get_ready).Named("enemy_count").As(out var enemyCount)
-                .With(Icon("swords", 64).Pinned(Align.Left, -6), Icon("skull", 60).Pinned(Align.Right, -4))),
-        CompanionCards.Build(),
-        Banner().Named("round_banner").As(out var banner),
-        Label("", Theme.Headline).Named("next_round").At(0, 330).Hidden().As(out var nextRound),
-        SmallButton(R.battle.auto_fill).Named("auto_fill_button").Pinned(Align.BottomRight, 530, 14).As(out var autoFill),
-        AutoMergeLock().Named("auto_merge_lock").Pinned(Align.BottomRight, 358, 16).As(out var mergeLock),
-        SmallButton(R.battle.auto_merge).Named("auto_merge_button").Pinned(Align.BottomRight, 352, 14)
-            .With(Icon("check", 56).Named("on_mark").Pinned(Align.TopRight, -10, -18).As(out var onMark)).As(out var autoMerge),
-        LipButton(Hue.Gold, Column(0, Label(R.battle.summon, Theme.Title), SharedWidgets.Cost().As(out var cost)))
-            .Named("roll_btn").Sized(324, 156).Pinned(Align.BottomRight, 16, 14).As(out var roll),
-        Page(SellArea().As(out sellSlot)).Named("sell_layer").As(out var sellLayer))
-        .Named("hud").RunBy(new UIGamePlayController
+    private const float Edge = 14;
+
+    public static UIGamePlayController Build(out FillAmountBar nestBar, out SellRollSlot sellSlot) =>
+        Page(
+            IconButton("back").Named("back_button").Pinned(Align.TopLeft, Theme.Margin, Theme.Margin).As(out var back),
+            Units.HealthBar(Hue.Green, 400, 46).Pinned(Align.TopLeft, 190, 50)
+                .With(Icon("egg", 100).Pinned(Align.Left, -58)).As(out nestBar),
+            SmallPanel(440, 124).Named("round_panel").Pinned(Align.Top, 0, Edge).With(
+                Status().Named("count_down").Hidden().As(out var countDown),
+                Status(R.battle.get_ready).Named("enemy_count").As(out var enemyCount)
+                    .With(Icon("swords", 64).Pinned(Align.Left, -6), Icon("skull", 60).Pinned(Align.Right, -4))),
+            CompanionCards.Build(),
+            Banner().Named("round_banner").As(out var banner),
+            Label("", Theme.Headline with { Size = 60 }).Named("next_round").At(0, 314).Hidden().As(out var nextRound)
+                .With(Label(R.battle.next_round, Theme.Heading with { Size = 34 }).At(0, 56)),
+            SmallButton(R.battle.auto_fill).Named("auto_fill_button").Pinned(Align.BottomRight, 530, Edge).As(out var autoFill),
+            AutoMergeLock().Named("auto_merge_lock").Pinned(Align.BottomRight, 358, Edge + 2).As(out var mergeLock),
+            SmallButton(R.battle.auto_merge).Named("auto_merge_button").Pinned(Align.BottomRight, 352, Edge).As(out var autoMerge)
+                .With(Icon("check", 56).Named("on_mark").Pinned(Align.TopRight, -10, -18).As(out var onMark)),
+            RollButton(out var cost).Named("roll_btn").Pinned(Align.BottomRight, 16, Edge).As(out var roll),
+            Page(SellArea().As(out sellSlot)).Named("sell_layer").As(out var sellLayer))
+        .Named("hud")
+        .RunBy(new UIGamePlayController
         {
-            backBtn = back, rollBtn = roll, rollRequireView = cost, sellBtn = sellLayer,
-            autoFill = autoFill, autoMerge = autoMerge, autoMergeMark = onMark.Owner, autoMergeLock = mergeLock,
+            backBtn = back, rollBtn = roll, rollRequireView = cost, autoFill = autoFill, sellBtn = sellLayer,
+            autoMerge = autoMerge, autoMergeMark = onMark.Owner, autoMergeLock = mergeLock,
             countDown = countDown, enemyCountText = enemyCount, roundText = banner, timeRoundText = nextRound,
         });
+
+    // Red or green figures would be lost on the gold, so the cost has a dark ground.
+    private static Button RollButton(out MoneyBarRequireView cost) =>
+        LipButton(
+                Hue.Gold,
+                Label(R.battle.summon, Theme.Title).At(0, 30),
+                Pill(280, 52).At(0, -32).With(cost = SharedWidgets.Cost(fontSize: 30)))
+            .Sized(324, 156);
 
     private static Text Status(string words = "")
     {
@@ -43,8 +55,8 @@ internal static class BattleHud
         LipButton(Hue.Blue, Paragraph(words, 146, 84, Theme.Plain)).Sized(168, 120);
 
     private static SellRollSlot SellArea() =>
-        Art("Kit/button_red").Named("sell_slot").Sized(220, 156).Pinned(Align.BottomLeft, 20, 14).Hidden()
-            .With(Icon("sell", 76).At(0, 32), Label(R.battle.sell, Theme.Action).Sized(190, 50).At(0, -32))
+        Art("Kit/button_red").Named("sell_slot").Sized(220, 156).Pinned(Align.BottomLeft, 20, Edge).Hidden()
+            .With(Icon("dismiss", 76).At(0, 32), Label(R.battle.dismiss, Theme.Action).Sized(190, 50).At(0, -32))
             .RunBy(new SellRollSlot());
 
     // It springs up, and fades long before its round has ended, so that it never hides the fight.

@@ -29,7 +29,7 @@ public static class Units
     private static Ally Hero(Ally hero)
     {
         var mana = Plate(Theme.Blue, 96, 14).Pinned(Align.Left, 6);
-        var empty = Plate(Color.Hex("#5d4a9c"), 96, 14);
+        var empty = Plate(Color.Hex("#43356f"), 96, 14);
         var manaBar = Plate(Theme.Ink, 108, 26).With(empty, mana);
         var signs = Row(-4, Icon(58).As(out var faction), manaBar, Icon(58).As(out var role));
         mana.BorderScale = empty.BorderScale = manaBar.BorderScale = 0.4f;

@@ -18,7 +18,8 @@ public static class LineupLayout
             LipButton(Hue.Gold, Row(Icon("swords", 80), Title(R.lineup.fight)))
                 .Named("fight_button").Sized(420, 128).At(PartyX + 152, -366).As(out var fight),
             Label(R.lineup.your_heroes, Theme.Heading).At(RosterX, 376),
-            Well(996, 770).At(RosterX, -48).With(Grids.LineupGrid(columns: 6, height: 4 * GridMeasures.RowHeight).As(out var roster)));
+            Well(996, 770).At(RosterX, -48)
+                .With(Grids.LineupGrid(columns: 6, height: 4 * GridMeasures.RowHeight).As(out var roster)));
 
         return Page(Dim(), dialog).AsPanel(
             new UIModuleFoundation

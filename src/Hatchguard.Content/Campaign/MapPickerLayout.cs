@@ -5,7 +5,6 @@ public static class MapPickerLayout
 {
     private const float Pitch = 800;
     private const float GalleryY = 70;
-    private const float PlaqueY = 292;
 
     public static UIModuleMapCampaign Build() =>
         Page(
@@ -14,12 +13,12 @@ public static class MapPickerLayout
             Rays(Theme.Gold.Faded(0.25f), 1400).At(0, 110),
             SharedWidgets.Carousel(Screen.Width, 660, Pitch, out var anchor).At(0, GalleryY).As(out var snap),
             Ribbon(Title().Named("map_name").As(out var name)).At(0, 456),
-            LengthPlaque(out var length).At(0, GalleryY + PlaqueY),
             Label("", Theme.Heading).Named("map_state").At(0, -252).As(out var state),
             Row(48,
-                Pill(440, 96).With(
+                Pill(480, 104).With(
                     IconButton("arrow_left").Named("previous_stage_button").Pinned(Align.Left, -8).As(out var left),
-                    Label("", Theme.Action).Named("picked_stage").Sized(240, 60).As(out var stage),
+                    Label("", Theme.Action).Named("picked_stage").Sized(260, 50).At(0, 16).As(out var stage),
+                    Label("", Theme.Note).Sized(260, 30).At(0, -24).As(out var length),
                     IconButton("arrow_right").Named("next_stage_button").Pinned(Align.Right, -8).As(out var right)),
                 PrimaryButton(R.campaign.enter).Named("enter_button").As(out var enter)).At(0, -366).As(out var go),
             Label(R.campaign.swipe_hint, Theme.Body).Pinned(Align.Bottom, 0, Theme.Margin),
@@ -42,7 +41,7 @@ public static class MapPickerLayout
     public static CampaignMapView MapCard() =>
         Group(
             Painting(736, 460, out var land).At(0, 50),
-            LengthPlaque(out var length).At(0, PlaqueY).Scaled(0.9f),
+            Pill(340, 52).At(0, 292).With(Label("", Theme.Small).Sized(300, 40).As(out var length)),
             Icon("lock", 170).At(0, 100).As(out var padlock),
             Paragraph("", 380, 110, Theme.Action).At(0, -44).As(out var condition),
             Icon("check", 130).Named("completed").At(280, 200).As(out var completed),
@@ -56,8 +55,4 @@ public static class MapPickerLayout
             localizeMap = condition,
             unlockAnchor = rewards,
         });
-
-    /// <summary>The picker's own lies over that of the card in the middle.</summary>
-    private static Image LengthPlaque(out Text length) =>
-        Pill(340, 52).With(Label("", Theme.Small).Sized(300, 40).As(out length));
 }

@@ -26,7 +26,7 @@ public static class ItemToolTipLayout
             cell,
             Label("", Theme.Action).Named("item_level").Sized(380, 56).At(ItemX, -130).As(out var level),
             Well(NumbersWidth, 280).At(NumbersX, 156).With(
-                StatLines(Enumerable.Range(0, MostStats).Select(_ => Plate(Theme.Lilac.Faded(0.08f), NumbersWidth - 28, LineHeight))),
+                StatLines(Enumerable.Range(0, MostStats).Select(_ => EmptyLine())),
                 StatLines([]).Named("stats").As(out var stats)),
             Label(R.inventory.upgrade_material, Theme.Heading with { Size = 32 }).At(NumbersX, -24),
             Column(8).Named("level_cost").At(NumbersX, -116).As(out var cost),
@@ -53,8 +53,11 @@ public static class ItemToolTipLayout
     public static StatItemView StatLine() =>
         Row(12,
                 Icon(52).As(out var icon),
-                Label("", Theme.Plain with { Size = 30 }).Sized(NumbersWidth - 116, LineHeight).Aligned(Align.Left).As(out var words))
+                Label("", Theme.Plain with { Size = 30 }).Sized(NumbersWidth - 116, LineHeight)
+                    .Aligned(Align.Left).As(out var words))
             .RunBy(new StatItemView { icon = icon, value = words });
+
+    private static Image EmptyLine() => Plate(Theme.Lilac.Faded(0.08f), NumbersWidth - 28, LineHeight);
 
     private static SceneObject StatLines(IEnumerable<IScenePiece> lines) => Column(6, lines).Pinned(Align.Top, 0, 15);
 }

@@ -4,7 +4,7 @@ namespace Hatchguard.Content;
 /// <remarks>A panel's own payload is never shown: it only says in which sub-layer the panel stands.</remarks>
 public static class CommonPopups
 {
-    private const float NoticeY = 200;
+    private const float NoticeY = 312;
 
     private static readonly TextStyle Message = Theme.Plain with { Size = 38 };
 
@@ -63,7 +63,7 @@ public static class CommonPopups
     }
 
     private static RowLayout NoticeStrip(params IEnumerable<IScenePiece> content) =>
-        Tooltip(0, 0).At(0, NoticeY).With(content).RunBy(new RowLayout(Theme.Gap) { Fit = Fit.Both }).Padded(48, 26);
+        Tooltip(0, 0).At(0, NoticeY).With(content).RunBy(new RowLayout(Theme.Gap) { Fit = Fit.Both }).Padded(48, 16);
 
     private static UIShowRewardPanel RewardToast()
     {

@@ -91,10 +91,14 @@ public static class SharedWidgets
 
     private static StatModifierView StatChange() =>
         Pill(0, 46)
-            .With(Icon("arrow_up", 34).As(out var up), Icon("arrow_down", 34).As(out var down), Label("", Theme.Small).As(out var words))
+            .With(
+                Icon("arrow_up", 34).As(out var up),
+                Icon("arrow_down", 34).As(out var down),
+                Label("", Theme.Small).As(out var words))
             .RunBy(new RowLayout(8) { Fit = Fit.Width }).Padded(18, 0)
             .RunBy(new StatModifierView { statTxt = words, increaseImage = up, decreaseImage = down });
 
     private static ShowStatModifiers StatChanges() =>
-        Group(Column(2).Pinned(Align.Top).As(out var anchor)).At(0, 230).Hidden().RunBy(new ShowStatModifiers { statAnchor = anchor });
+        Group(Column(2).Pinned(Align.Top).As(out var anchor)).At(0, 230).Hidden()
+            .RunBy(new ShowStatModifiers { statAnchor = anchor });
 }

@@ -86,7 +86,8 @@ public static class GachaOpening
     /// <summary>What has no rarity, such as money, comes on the plainest card.</summary>
     private static Func<int, RewardCardLook> Looks()
     {
-        RewardCardLook[] looks = [.. Lights.Select((light, i) => new RewardCardLook(Picture.At($"Shop/reward_card_{i + 1}"), light))];
+        RewardCardLook[] looks =
+            [.. Lights.Select((light, i) => new RewardCardLook(Picture.At($"Shop/reward_card_{i + 1}"), light))];
         return rarity => looks[Math.Clamp(rarity, 1, looks.Length) - 1];
     }
 

@@ -30,6 +30,18 @@ public sealed class BoardTests : IDisposable
         Assert.Equal(12, game.Battle.towerList.Count);
         Assert.NotNull(game.Slot("bench_5").Ally);
         Assert.Equal(5000 - 10 * Enumerable.Range(0, 18).Sum(), game.Balance(MoneyType.SummonPoint));
+        Assert.True(game.Wait(0.5f).ShowsText(R.battle.no_room));
+    }
+
+    [Fact]
+    public void A_new_player_is_told_how_to_earn_auto_merge()
+    {
+        using var newcomer = TestGame.InBattle();
+
+        newcomer.Tap("auto_merge_lock").Wait(0.5f);
+
+        Assert.Contains("Stage 3", newcomer.TextOf("notice"));
+        Assert.False(newcomer.Shows("auto_merge_button"));
     }
 
     [Theory]

@@ -45,6 +45,18 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_cost_shows_every_digit_so_that_a_near_miss_can_be_seen()
+    {
+        var (cost, due) = (SharedWidgets.Cost(), Resource.Money(MoneyType.Coin, 1170));
+        Money.SetOne(MoneyType.Coin, 1050);
+
+        cost.SetData(due);
+        Assert.Equal("x1170", cost.value.Value);
+        cost.SetRequirementData(due);
+        Assert.Contains("1050/1170", cost.value.Value);
+    }
+
+    [Fact]
     public void The_level_bar_is_empty_on_a_threshold_and_full_at_the_top()
     {
         var levels = LoadResourceController.GetLevelConfigCollection().dataGroups;

@@ -68,8 +68,8 @@ public sealed partial class Inspection(TestGame game)
 
     /// <summary>The panel, card or button that the words are written on, unless they were put beside it on purpose.</summary>
     private static SceneObject? SurfaceUnder(SceneObject label) =>
-        Ancestors(label).TakeWhile(above => above.Get<ScrollView>() is null).FirstOrDefault(above => above.Get<Image>() is not null)
-            is { } surface
+        Ancestors(label).TakeWhile(above => above.Get<ScrollView>() is null)
+            .FirstOrDefault(above => above.Get<Image>() is not null) is { } surface
         && surface.Require<Image>().Picture?.Slice != default(Margins)
         && surface.WorldBounds.Contains(label.WorldBounds.Center)
             ? surface

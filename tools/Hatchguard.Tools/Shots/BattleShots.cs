@@ -22,6 +22,8 @@ internal sealed class BattleShots : IShotList, IVisitList
     [
         new("battle/countdown", studio => studio.Newcomer().EnterBattle(summonPoints: 40).Roll(2).Wait(1)),
         new("battle/round_banner", studio => Rolled(studio).Wait(GameConstant.TIME_TO_PREPARE + 1)),
+        new("battle/between_rounds", studio => Cleared(studio.Newcomer().EnterBattle())),
+        new("battle/no_room", studio => studio.Newcomer().EnterBattle().Roll(19).Wait(0.5f)),
         new("battle/drag", studio => Dragging(studio.Veteran().EnterBattle())),
         new("battle/quit", studio => Rolled(studio).Tap("back_button").Wait(0.5f)),
     ];
@@ -58,6 +60,9 @@ internal sealed class BattleShots : IShotList, IVisitList
         }
         return game.Wait(1.45f).Cast(game.Slot("slot_4").Ally!).Wait(0.23f);
     }
+
+    private static TestGame Cleared(TestGame game) =>
+        game.Fill(1, [21001, 22001, 23001], star: 7).WaitUntil(() => game.Shows("next_round"), seconds: 90);
 
     private static TestGame Dragging(TestGame game)
     {

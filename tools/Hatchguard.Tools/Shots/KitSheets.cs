@@ -109,5 +109,6 @@ internal sealed class KitSheets : IShotList
         return bar;
     }
 
-    private static SceneObject Switches() => Row(Icon("sound", 72), Art("Kit/toggle_on"), Icon("music", 72), Art("Kit/toggle_off"));
+    private static SceneObject Switches() =>
+        Row(Icon("sound", 72), Art("Kit/toggle_on"), Icon("music", 72), Art("Kit/toggle_off"));
 }

@@ -42,8 +42,14 @@ public sealed partial class UIGamePlayController : Component
     {
         var money = DataPlayer.GetModule<PlayerMoney>();
         var cost = requireResource;
-        if (!money.IsEnoughMoney(cost, true) || RollController.instance?.OnClickRoll() != true)
+        if (!money.IsEnoughMoney(cost, true))
             return;
+        if (RollController.instance?.OnClickRoll() != true)
+        {
+            if (GamePlayController.instance is { fightFinish: false })
+                Popup.Notice(R.battle.no_room);
+            return;
+        }
         money.SubOne(MoneyType.SummonPoint, cost.number);
         count++;
         InitOrUpdateRollCost();

@@ -49,7 +49,8 @@ public sealed class UICenterWorld : Component
     }
 
     /// <summary>Previews what the stage pays however the battle ends.</summary>
-    public void OnClickChest() => Popup.Rewards(nextStage.GetRewardsOfLoss());
+    public void OnClickChest() => UIFrame.Required.ShowPanel(
+        PanelIds.ShowToastReward, new ToastRewardProperties(nextStage.GetRewardsOfLoss()) { Title = R.home.at_stake });
 
     public void OnClickSelectMap()
     {

@@ -30,7 +30,8 @@ public class IconView : Component
     protected static string HaveOverNeed(Resource cost)
     {
         var have = DataPlayer.GetModule<PlayerMoney>().GetMoney((MoneyType)cost.id).number;
-        return ColorUtils.GetStringWithColor(have >= cost.number ? ColorUtils.Color3 : ColorUtils.Color5, $"{have}/{cost.number}");
+        var color = have >= cost.number ? ColorUtils.Color3 : ColorUtils.Color5;
+        return ColorUtils.GetStringWithColor(color, $"{have}/{cost.number}");
     }
 
     protected static int RarityOf(Resource resource) => (ResourceType)resource.type switch

@@ -51,7 +51,8 @@ public sealed class StarConfigHeight : StarRows
 
     public void SetFaction(int faction) => factionImage.Picture = LoadResourceController.GetFactionIcon(faction);
 
-    public void SetRole(int role) => roleImage.Picture = LoadResourceController.GetRoleHeroIcon(role);
+    /// <summary>An egg has no role, which it gives as -1.</summary>
+    public void SetRole(int role) => roleImage.Picture = role < 0 ? null : LoadResourceController.GetRoleHeroIcon(role);
 
     protected override Vector2 SizeOf(SceneObject line, int missingStars) =>
         line.Size with { Y = MAX_HEIGHT - STAR_DISTANCE * missingStars };

@@ -39,6 +39,16 @@ public sealed class CompanionZoneTests : CompanionBattle
         Assert.Equal((int)Object5, Assert.Single(rows, row => !row.IsLocked()).id);
     }
 
+    [Fact]
+    public void Plaques_leave_a_quiet_board_and_return_while_a_hero_is_held()
+    {
+        game.Form(AtkSpeedPassive).Wait(4);
+        Assert.False(game.Shows("zone_0/faction_plaque"));
+
+        game.Hover("slot_0").Press().Hover("slot_9").Wait(4);
+        Assert.True(game.Shows("zone_0/faction_plaque"));
+    }
+
     [Theory]
     [InlineData(DameReceiver)]
     [InlineData(RewardUpPassive)]
