@@ -11,16 +11,16 @@ public sealed class TestGameTests
     {
         int[] seeds = [7, 7, 8];
         using var inStep = new Barrier(seeds.Length);
-        string? Play(int seed, Barrier? others)
+        string Play(int seed, Barrier? others)
         {
-            using var game = DiceGame(seed);
-            for (var i = 0; i < 30; i++)
+            using var game = TestGame.PastTutorial(setup: new TestSetup { Seed = seed }).StartBattle().Roll(2);
+            for (var second = 0; second < 15; second++)
             {
                 Assert.True(others?.SignalAndWait(Patience.Limit) ?? true);
-                game.Tap("throw");
+                game.Wait(1);
             }
-
-            return game.Saves.Load()["throws"];
+            var objects = World.Current.Objects.Where(each => each.IsActiveInScene).Select(each => $"{each} {each.Position}");
+            return string.Join('\n', [.. objects, .. game.Saves.Load().Values]);
         }
 
         var states = await Task.WhenAll(
@@ -70,8 +70,8 @@ public sealed class TestGameTests
         Assert.Contains("a surprise", Assert.Throws<PlayException>(() => game.Step()).Message);
     }
 
-    private static TestGame DiceGame(int seed = 1) =>
-        new(new TestSetup { Scene = "Dice", Seed = seed, Prepare = engine => engine.Assets.AddScene("Dice", () => [Table()]) });
+    private static TestGame DiceGame() =>
+        new(new TestSetup { Scene = "Dice", Prepare = engine => engine.Assets.AddScene("Dice", () => [Table()]) });
 
     private static SceneObject Table()
     {

@@ -68,6 +68,26 @@ public sealed class FortnightTests
     }
 
     [Fact]
+    public void A_midnight_that_comes_twice_as_summer_time_ends_begins_one_day()
+    {
+        static TimeZoneInfo.TransitionTime MidnightOf(int month, int day) =>
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue, month, day);
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1), MidnightOf(1, 15), MidnightOf(3, 2));
+        var zone = TimeZoneInfo.CreateCustomTimeZone("East", Offset, null, null, null, [summer]);
+
+        // The test's own times stay in winter time, in which the clocks are put back at eleven.
+        using var game = new TestGame(new TestSetup { Now = At(1, "22:59:50"), TimeZone = zone }).Wait(25);
+        Assert.Equal(2, game.Profile<PlayerDailyReward>().GetCurrentDay());
+
+        foreach (var time in (DateTimeOffset[])[At(1, "23:10:00"), At(2, "00:10:00")])
+        {
+            game.Now = time;
+            Assert.Equal(2, game.Relaunch().Wait(1).Profile<PlayerDailyReward>().GetCurrentDay());
+        }
+    }
+
+    [Fact]
     public void A_season_begun_without_a_network_keeps_its_points_and_claims_when_the_clock_arrives()
     {
         using var game = TestGame.PastTutorial(setup: new TestSetup { Now = null, Prepare = _ => UseRoundNumbers() });
