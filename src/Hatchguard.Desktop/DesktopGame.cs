@@ -1,7 +1,7 @@
-using Hatchguard.Desktop.Art;
 using Hatchguard.Desktop.Audio;
 using Hatchguard.Desktop.Files;
 using Hatchguard.Desktop.Network;
+using Hatchguard.Desktop.Warming;
 using Hatchguard.Desktop.Windowing;
 
 namespace Hatchguard.Desktop;
@@ -40,9 +40,6 @@ internal static class DesktopGame
 
     private static void Play(LaunchOptions options, DataFolder folder, ILogSink log, Action<Engine>? prepare)
     {
-        var warmer = new ArtWarmer(Installation.Art);
-        warmer.Begin(options.Scene);
-        using var window = new GameWindow(options.Size, options.IsFullscreen, Installation.Art, log);
         using var saves = new FileSaveStore(folder.SavePath, log);
         using var audio = AudioDevice.Open(Installation.Files, log);
         var host = new Host
@@ -53,21 +50,30 @@ internal static class DesktopGame
             Log = log,
             Http = options.UsesDeviceTime ? new ClockServer(() => DateTimeOffset.UtcNow) : new Web(),
             Audio = audio?.Mixer,
-            Preloader = warmer,
+            Preloader = new Preloader(Installation.Art, audio?.Mixer),
             Tracking = new AnalyticsJournal(folder.AnalyticsPath).Services,
             TimeZone = TimeZoneInfo.Local,
             Settings = options.Settings,
         };
 
+        // The graphics driver takes as long to come up as the game does, so they do it side by side.
+        var starting = Task.Factory.StartNew(() => Start(host, options, prepare), TaskCreationOptions.LongRunning);
+        using var window = new GameWindow(options.Size, options.IsFullscreen, Installation.Art, log);
+        var engine = starting.GetAwaiter().GetResult();
+        new GameLoop(engine, window, audio).Run();
+        engine.Quit();
+    }
+
+    private static Engine Start(Host host, LaunchOptions options, Action<Engine>? prepare)
+    {
         var engine = Launcher.NewEngine(host, options.Seed);
         prepare?.Invoke(engine);
         var scenes = Launcher.SceneNames(engine.Assets).ToList();
         if (!scenes.Contains(options.Scene))
             throw new StartupException($"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", scenes)}.");
 
-        log.Write(LogLevel.Info, $"Started with the seed {options.Seed}.");
+        Log.Info($"Started with the seed {options.Seed}.");
         engine.Start(options.Scene);
-        new GameLoop(engine, window, audio).Run();
-        engine.Quit();
+        return engine;
     }
 }

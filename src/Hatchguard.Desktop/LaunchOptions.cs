@@ -46,7 +46,6 @@ internal sealed record LaunchOptions(
         var testMode = new Option<bool>("--test-mode") { Description = "Show the testers' panel in battles." };
         var scene = new Option<string>("--scene")
         {
-            Description = $"The scene to start in: {string.Join(", ", Launcher.SceneNames())}.",
             HelpName = "NAME",
             DefaultValueFactory = _ => Launcher.BootScene,
         };
@@ -59,6 +58,8 @@ internal sealed record LaunchOptions(
             throw new StartupException($"{error.Message} See --help.");
         if (given.Action is not null)
         {
+            // Only now, as finding the scenes would hold up every launch.
+            scene.Description = $"The scene to start in: {string.Join(", ", Launcher.SceneNames())}.";
             given.Invoke();
             return null;
         }

@@ -10,10 +10,10 @@ public sealed class AudioTests
     public void The_music_is_long_leaves_room_for_a_click_and_joins_as_smoothly_as_it_plays()
     {
         var music = Render("Music/m_battle_pvp");
-        var samples = music.Samples.ToArray();
+        var samples = SamplesOf(music);
 
         Assert.True(music.Seconds >= 45);
-        Assert.InRange(Peak(samples), 0.3f, 1 - Peak(Render("SoundUI/sfx_ui_select").Samples.ToArray()));
+        Assert.InRange(Peak(samples), 0.3f, 1 - Peak(SamplesOf(Render("SoundUI/sfx_ui_select"))));
 
         // A click is a sudden bend in the wave: the join may bend no more than the last moments before it do.
         var left = samples.Where((_, index) => index % Sound.Channels == 0).ToArray();
@@ -29,7 +29,7 @@ public sealed class AudioTests
     [InlineData("popup_close")]
     public void An_interface_clip_is_heard_and_starts_and_ends_in_silence(string name)
     {
-        var samples = Render($"SoundUI/sfx_ui_{name}").Samples.ToArray();
+        var samples = SamplesOf(Render($"SoundUI/sfx_ui_{name}"));
 
         Assert.InRange(Peak(samples), 0.1f, 0.5f);
         Assert.InRange(Peak([samples[0], samples[^1]]), 0, 0.001f);
@@ -61,7 +61,7 @@ public sealed class AudioTests
     [Fact]
     public void A_muted_voice_plays_on_a_paused_one_waits_and_only_a_loop_lasts()
     {
-        var rising = Task.FromResult(new Sound(Enumerable.Range(0, 4 * Second).Select(i => (float)(i / Second + 1)).ToArray()));
+        var rising = Task.FromResult(new Sound(Enumerable.Range(0, 4 * Second).Select(i => (Half)(i / Second + 1)).ToArray()));
         Voice muted = new(rising, 0, loops: false), paused = new(rising, 0, loops: true) { IsPaused = true };
         float[] Hear() => [LastOfASecond(muted), LastOfASecond(paused)];
 
@@ -71,6 +71,8 @@ public sealed class AudioTests
         Assert.True(muted.HasEnded);
         Assert.False(paused.HasEnded);
     }
+
+    private static float[] SamplesOf(Sound sound) => Array.ConvertAll(sound.Samples, sample => (float)sample);
 
     private static float LastOfASecond(Voice voice)
     {

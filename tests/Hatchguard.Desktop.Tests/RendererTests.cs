@@ -125,6 +125,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_backdrop_that_arrives_over_several_frames_ends_as_sharp_as_in_a_screenshot()
+    {
+        using var game = TestGame.Empty();
+        byte[] Frame(Offscreen offscreen)
+        {
+            using var shot = offscreen.Capture(Over(Picture.At("Backdrops/loading"), Screen.Bounds));
+            return shot.Bytes;
+        }
+
+        byte[] exact;
+        using (var exacting = new Offscreen(Viewport.Reference, Installation.Art, log))
+            exact = Frame(exacting);
+
+        using var live = new Offscreen(Viewport.Reference, Installation.Art, log, isExacting: false);
+        Assert.False(Frame(live).SequenceEqual(exact));
+        Patience.Until(() => Frame(live).SequenceEqual(exact), "the sharp picture");
+    }
+
+    [Fact]
     public void A_picture_that_was_crowded_out_of_the_atlas_comes_back()
     {
         using var game = TestGame.Empty();

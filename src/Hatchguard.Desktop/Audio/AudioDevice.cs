@@ -17,7 +17,6 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         this.stream = stream;
         this.mixer = mixer;
-        Mixer.Prepare();
         SetPaused(false);
     }
 

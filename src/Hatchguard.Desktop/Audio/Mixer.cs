@@ -8,11 +8,8 @@ internal sealed class Mixer(IContentFiles files, ILogSink log) : IAudioOutput
     private readonly Lock mixing = new();
 
     /// <summary>Starts synthesising every score, so that a click is not late for its sound.</summary>
-    public void Prepare()
-    {
-        foreach (var file in files.List("audio").Where(file => file.EndsWith(".score", StringComparison.Ordinal)))
-            SoundOf(file);
-    }
+    public Task Prepare() =>
+        Task.WhenAll(files.List("audio").Where(file => file.EndsWith(".score", StringComparison.Ordinal)).Select(SoundOf));
 
     public IVoice Play(SoundClip clip, float volume, bool loops)
     {
@@ -52,7 +49,7 @@ internal sealed class Mixer(IContentFiles files, ILogSink log) : IAudioOutput
         catch (InvalidDataException error)
         {
             log.Write(LogLevel.Error, error.Message);
-            return new Sound(default);
+            return new Sound([]);
         }
     }
 }

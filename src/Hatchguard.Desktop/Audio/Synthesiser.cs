@@ -22,10 +22,18 @@ internal static class Synthesiser
 
         for (var channel = 0; channel < Sound.Channels; channel++)
             new Reverberation(channel).Add(room, mix);
-        return new Sound(score.Loops ? WrapTail(mix, length * Sound.Channels) : TrimTail(mix));
+        return Packed(score.Loops ? WrapTail(mix, length * Sound.Channels) : TrimTail(mix));
     }
 
     private static int Frames(float seconds) => (int)(seconds * Sound.SampleRate);
+
+    private static Sound Packed(Span<float> mix)
+    {
+        var samples = new Half[mix.Length];
+        for (var i = 0; i < mix.Length; i++)
+            samples[i] = (Half)mix[i];
+        return new Sound(samples);
+    }
 
     private static void Add(Note note, float[] samples, float[] mix, float[] room)
     {
@@ -40,16 +48,16 @@ internal static class Synthesiser
     }
 
     /// <summary>Lays what rings past the end over the beginning, so that the loop joins as any two bars do.</summary>
-    private static Memory<float> WrapTail(float[] mix, int length)
+    private static Span<float> WrapTail(float[] mix, int length)
     {
         for (var i = length; i < mix.Length; i++)
             mix[i % length] += mix[i];
-        return mix.AsMemory(0, length);
+        return mix.AsSpan(0, length);
     }
 
-    private static Memory<float> TrimTail(float[] mix)
+    private static Span<float> TrimTail(float[] mix)
     {
         var lastFrame = Array.FindLastIndex(mix, sample => Math.Abs(sample) > Inaudible) / Sound.Channels;
-        return mix.AsMemory(0, (lastFrame + 1) * Sound.Channels);
+        return mix.AsSpan(0, (lastFrame + 1) * Sound.Channels);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class Voice(Task<Sound> sound, float volume, bool loops) : IVoic
         if (!sound.IsCompletedSuccessfully)
             return;
 
-        var samples = sound.Result.Samples.Span;
+        var samples = sound.Result.Samples;
         var isHalted = isStopped || IsPaused;
         if (isHalted && loudness == 0)
         {
@@ -33,7 +33,7 @@ internal sealed class Voice(Task<Sound> sound, float volume, bool loops) : IVoic
         for (var i = 0; i < output.Length && position < samples.Length; i++)
         {
             loudness = Math.Clamp(wanted, loudness - GlidePerSample, loudness + GlidePerSample);
-            output[i] += samples[position++] * loudness;
+            output[i] += (float)samples[position++] * loudness;
             if (loops && position == samples.Length)
                 position = 0;
         }

@@ -33,9 +33,19 @@ internal sealed unsafe class Atlas : IDisposable
         }
     }
 
+    private long PixelsAlone => singles.Sum(single => single.Texture.Pixels);
+
     /// <param name="frame">What was drawn in this frame or the one before is never evicted.</param>
-    public Cutout Store(Raster raster, int frame, long screenPixels) =>
-        StoreOnPage(raster, frame) ?? StoreAlone(raster, frame, screenPixels * ScreensKept);
+    public Delivery Admit(Raster raster, int frame, long screenPixels) =>
+        AdmitToPage(raster, frame) ?? AdmitAlone(raster, frame, screenPixels * ScreensKept);
+
+    /// <summary>Makes a blank texture for a backdrop, if there is room: making one is too slow for a frame of play.</summary>
+    public void Stock(Viewport viewport)
+    {
+        var size = Vector2.Round(Screen.Size * viewport.Scale) + new Vector2(2 * Raster.Gutter);
+        if (PixelsAlone + size.X * size.Y <= viewport.ScreenPixels * ScreensKept)
+            AddSingle((int)size.X, (int)size.Y);
+    }
 
     public void Dispose()
     {
@@ -46,7 +56,7 @@ internal sealed unsafe class Atlas : IDisposable
 
     private static bool IsIdle(Plot plot, int frame) => plot.LastUsedFrame < frame - 1;
 
-    private Cutout? StoreOnPage(Raster raster, int frame)
+    private Delivery? AdmitToPage(Raster raster, int frame)
     {
         if (raster.Width > PlotWidth || raster.Height > PlotHeight)
             return null;
@@ -54,7 +64,7 @@ internal sealed unsafe class Atlas : IDisposable
         foreach (var (plot, room) in plots)
         {
             if (room.TryPlace(raster.Width, raster.Height, out var x, out var y))
-                return plot.Store(raster, x, y, frame);
+                return plot.Admit(raster, x, y, frame);
         }
 
         var oldest = plots.MinBy(each => each.Plot.LastUsedFrame);
@@ -63,21 +73,34 @@ internal sealed unsafe class Atlas : IDisposable
 
         oldest.Plot.Empty();
         oldest.Room.Clear();
-        return StoreOnPage(raster, frame);
+        return AdmitToPage(raster, frame);
     }
 
-    private Cutout StoreAlone(Raster raster, int frame, long pixelBudget)
+    private Delivery AdmitAlone(Raster raster, int frame, long pixelBudget)
     {
-        var pixels = singles.Sum(single => single.Texture.Pixels) + (long)raster.Width * raster.Height;
-        while (pixels > pixelBudget && singles.MinBy(single => single.LastUsedFrame) is { } oldest && IsIdle(oldest, frame))
+        bool IsFull() => PixelsAlone + (long)raster.Width * raster.Height > pixelBudget;
+
+        var idle = new Queue<Plot>(singles.Where(single => IsIdle(single, frame)).OrderBy(single => single.LastUsedFrame));
+        var size = new Vector2(raster.Width, raster.Height);
+        if (idle.FirstOrDefault(single => single.Texture.Size == size) is { } alike && (alike.IsBlank || IsFull()))
         {
-            pixels -= oldest.Texture.Pixels;
+            alike.Empty();
+            return alike.Admit(raster, 0, 0, frame);
+        }
+
+        while (IsFull() && idle.TryDequeue(out var oldest))
+        {
             oldest.Empty();
             oldest.Texture.Dispose();
             singles.Remove(oldest);
         }
 
-        singles.Add(new Plot(new Texture(renderer, raster.Width, raster.Height), 0, 0));
-        return singles[^1].Store(raster, 0, 0, frame);
+        return AddSingle(raster.Width, raster.Height).Admit(raster, 0, 0, frame);
+    }
+
+    private Plot AddSingle(int width, int height)
+    {
+        singles.Add(new Plot(new Texture(renderer, width, height), 0, 0));
+        return singles[^1];
     }
 }

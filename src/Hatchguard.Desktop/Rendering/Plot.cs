@@ -7,18 +7,15 @@ internal sealed class Plot(Texture texture, int left, int top)
 {
     public Texture Texture => texture;
     public int LastUsedFrame { get; set; }
+    public bool IsBlank => LastUsedFrame == 0;
 
     /// <summary>Counts the times that the plot was emptied.</summary>
     public int Generation { get; private set; }
 
-    public Cutout Store(Raster raster, int x, int y, int frame)
+    public Delivery Admit(Raster raster, int x, int y, int frame)
     {
         LastUsedFrame = frame;
-        texture.Upload(raster, left + x, top + y);
-        var corner = new Vector2(left + x, top + y);
-        var pixels = new Rect(corner, corner + new Vector2(raster.Width, raster.Height)).Grown(-Raster.Gutter);
-        var place = new Rect(pixels.Min / texture.Size, pixels.Max / texture.Size);
-        return new Cutout(this, Generation, raster.Area, place, raster.IsOpaque);
+        return new Delivery(raster, this, left + x, top + y);
     }
 
     public void Empty() => Generation++;

@@ -12,6 +12,12 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
     /// <summary>A backdrop is first made this many rungs smaller, which is quick enough for its first frame.</summary>
     private const int DraftRungs = 4;
 
+    /// <summary>The frames after the first are spent on the loading screen, and have time to make textures ahead.</summary>
+    private const int StockingFrames = 6;
+
+    /// <summary>What a frame sends to the textures of rasters that it can do without: a quarter of a backdrop at 1080p.</summary>
+    private const int SparePixelsPerFrame = 512 * 1024;
+
     private readonly Dictionary<Picture, SizeLadder> pictures = [];
     private readonly Dictionary<Picture, SizeLadder> silhouettes = [];
     private readonly List<Order> orders = [];
@@ -19,6 +25,7 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
     private Viewport viewport;
     private int frame;
     private int lastResizeFrame;
+    private int sparePixels;
 
     /// <summary>Every picture is wanted at its best in the very frame that shows it, as for a screenshot.</summary>
     public bool IsExacting { get; init; }
@@ -33,7 +40,10 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
             lastResizeFrame = frame;
         viewport = current;
         awaited.Clear();
+        sparePixels = (int)(SparePixelsPerFrame * Math.Max(1, current.Scale * current.Scale));
         StoreFinished();
+        if (!IsExacting && frame is > 1 and <= StockingFrames)
+            atlas.Stock(viewport);
     }
 
     public Cutout? Find(Picture picture, float detail, bool silhouette)
@@ -91,7 +101,7 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
 
         ladder.Rungs[rung].IsOrdered = true;
         OrderCount++;
-        orders.Add(new Order(ladder, rung, viewport.Scale, library));
+        orders.Add(new Order(ladder, rung, viewport.Scale, isAwaited, library));
         if (isAwaited)
             awaited.Add(orders[^1].Work);
     }
@@ -101,34 +111,38 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
         var kept = 0;
         for (var i = 0; i < orders.Count; i++)
         {
-            if (orders[i].Work.IsCompleted)
-                Store(orders[i]);
-            else
+            if (!orders[i].Work.IsCompleted || !TryStore(orders[i]))
                 orders[kept++] = orders[i];
         }
 
         orders.RemoveRange(kept, orders.Count - kept);
     }
 
-    private void Store(Order order)
+    /// <summary>False while the order needs further frames.</summary>
+    private bool TryStore(Order order)
     {
         if (order.Work.Exception is { } failure)
         {
             order.Ladder.IsBroken = true;
             log.Write(LogLevel.Error, $"Cannot draw {order.Ladder}: {failure.GetBaseException().Message}");
-            return;
+            return true;
         }
 
-        using var raster = order.Work.Result;
-        order.Ladder.Rungs[order.Rung] = new SizeLadder.Rung
-        {
-            Cutout = atlas.Store(raster, frame, viewport.ScreenPixels),
-            WindowScale = order.WindowScale,
-        };
+        var delivery = order.Delivery ??= atlas.Admit(order.Work.Result, frame, viewport.ScreenPixels);
+        delivery.Cutout.Plot.LastUsedFrame = frame;
+        sparePixels -= delivery.Send(order.IsAwaited ? int.MaxValue : Math.Max(sparePixels, 0));
+        if (!delivery.IsDone)
+            return false;
+
+        // Even freeing a backdrop takes a good part of a frame.
+        Task.Run(order.Work.Result.Dispose);
+        order.Ladder.Rungs[order.Rung] = new SizeLadder.Rung { Cutout = delivery.Cutout, WindowScale = order.WindowScale };
+        return true;
     }
 
-    private sealed record Order(SizeLadder Ladder, int Rung, float WindowScale, ArtLibrary Library)
+    private sealed record Order(SizeLadder Ladder, int Rung, float WindowScale, bool IsAwaited, ArtLibrary Library)
     {
         public Task<Raster> Work { get; } = Task.Run(() => Ladder.Rasterise(Library, Rung, WindowScale));
+        public Delivery? Delivery { get; set; }
     }
 }

@@ -7,6 +7,8 @@ namespace Hatchguard.Desktop.Rendering;
 /// <summary>Paints draw lists into a window.</summary>
 internal sealed unsafe class Renderer : IDisposable
 {
+    private const float RoundingSlack = 0.01f;
+
     public static readonly Color Letterbox = Color.Hex("#1d1230");
 
     /// <summary>How long a frame is held for pictures that appear in it for the first time.</summary>
@@ -17,6 +19,7 @@ internal sealed unsafe class Renderer : IDisposable
     /// <param name="isExacting">Holds each frame until all of its pictures are ready at their best.</param>
     public Renderer(SDL_Window* window, ArtLibrary art, ILogSink log, bool isExacting = false)
     {
+        NativeHeap.GiveBackLargeBlocks();
         Handle = Sdl.Require(SDL_CreateRenderer(window, (Utf8String)null), "Cannot draw in the window");
         atlas = new Atlas(Handle);
         Rasters = new RasterCache(art, atlas, log) { IsExacting = isExacting };
@@ -94,7 +97,17 @@ internal sealed unsafe class Renderer : IDisposable
             corners[i] = new Vertex(Vector2.Transform(points[i], toPixels), color, cutout.TexturePoint(points[i]));
 
         var polygon = Clipper.Cut(corners, quad.Clip.Transformed(screenToPixels));
-        if (!polygon.IsEmpty)
-            Batch.Add(cutout.Plot.Texture, polygon, covers: cutout.IsOpaque && color.W == 1);
+        if (polygon.IsEmpty)
+            return;
+
+        var covers = cutout.IsOpaque && color.W == 1;
+        if (covers && FillsScreen(quad, piece))
+            Batch.Clear();
+        Batch.Add(cutout.Plot.Texture, polygon, covers);
     }
+
+    /// <summary>What lies under a backdrop or the loading screen is still rasterised, to be ready, but it is not drawn.</summary>
+    private static bool FillsScreen(in Quad quad, Rect piece) =>
+        quad.Transform is { M12: 0, M21: 0 }
+        && piece.Transformed(quad.Transform).Intersect(quad.Clip).Grown(RoundingSlack).Intersect(Screen.Bounds) == Screen.Bounds;
 }

@@ -1,4 +1,3 @@
-using Hatchguard.Desktop.Art;
 using SDL;
 using static SDL.SDL3;
 
@@ -23,12 +22,10 @@ internal sealed unsafe class Texture(SDL_Renderer* renderer, int width, int heig
     /// </summary>
     public bool IsPremultiplied { get; } = Sdl.HasGraphicsDriver(renderer);
 
-    public void Upload(Raster raster, int x, int y)
+    public void Upload(nint pixels, int pitch, int left, int top, int columns, int rows)
     {
-        if (!IsPremultiplied)
-            raster.Unpremultiply();
-        var place = new SDL_Rect { x = x, y = y, w = raster.Width, h = raster.Height };
-        SDL_UpdateTexture(Handle, &place, raster.Pixels, raster.Pitch);
+        var place = new SDL_Rect { x = left, y = top, w = columns, h = rows };
+        SDL_UpdateTexture(Handle, &place, pixels, pitch);
     }
 
     public void Dispose() => SDL_DestroyTexture(Handle);

@@ -11,7 +11,7 @@ internal sealed class GameLoop(Engine engine, GameWindow window, AudioDevice? au
     private readonly EventPump events = new(window, engine.Input);
     private readonly StepPacer pacer = new();
     private readonly DrawList frame = new();
-    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly Stopwatch clock = new();
     private string shownScene = "";
 
     public void Run()
@@ -38,6 +38,9 @@ internal sealed class GameLoop(Engine engine, GameWindow window, AudioDevice? au
     {
         SDL3.SDL_DelayNS((ulong)pacer.UntilNextStep(clock.Elapsed).TotalNanoseconds);
         events.Pump();
+
+        // Time counts from the first frame, which then has one step to wait for and no backlog.
+        clock.Start();
         for (var steps = pacer.TakeSteps(clock.Elapsed); steps > 0; steps--)
             engine.Step();
 

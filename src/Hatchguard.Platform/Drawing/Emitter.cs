@@ -111,14 +111,12 @@ public sealed class Emitter(Picture picture) : Visual
     {
         var scale = particle.Size * float.Lerp(1, Growth, GrowthEase.At(age / particle.Seconds)) / picture.Size.X;
         var coasted = Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
-        var local = Matrix3x2.CreateTranslation(-picture.Frame.Center)
-            * Matrix3x2.CreateScale(scale, -scale)
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle + particle.Spin * age))
-            * Matrix3x2.CreateTranslation(particle.Start + particle.Velocity * coasted);
+        var local = Transforms.ScaledAndTurned(new Vector2(scale, -scale), particle.Angle + particle.Spin * age);
+        local.Translation = particle.Start + particle.Velocity * coasted - Vector2.TransformNormal(picture.Frame.Center, local);
 
         var space = FollowsOwner ? Owner.LocalToWorld : particle.Space;
         var world = local * space;
-        world.M32 -= Gravity * age * age / 2 * float.Hypot(space.M21, space.M22);
+        world.M32 -= Gravity * age * age / 2 * space.Y.Length();
         return world;
     }
 

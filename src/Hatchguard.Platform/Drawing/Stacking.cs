@@ -8,46 +8,48 @@ public readonly record struct Stacked(SceneObject Object, int Order, float Opaci
 /// <summary>Puts the active objects that are seen or hit in order, so that drawing and hit-testing agree on what is in front.</summary>
 public sealed class Stacking
 {
-    private readonly List<Stacked> stack = [];
+    private readonly List<Stacked> inTreeOrder = [];
+    private readonly List<Stacked> arranged = [];
+
+    /// <summary>An object's order in the upper half and its place in the tree in the lower: numbers sort fastest.</summary>
     private readonly List<long> ranks = [];
 
     /// <summary>Back to front; valid until the next call.</summary>
     public ReadOnlySpan<Stacked> Arrange(IReadOnlyList<SceneObject> roots)
     {
-        stack.Clear();
+        inTreeOrder.Clear();
         ranks.Clear();
         for (var i = 0; i < roots.Count; i++)
         {
             if (roots[i].IsActive)
-                Collect(new Stacked(roots[i], Order: 0, Opacity: 1, Clip: null, IgnoresPointer: false));
+                Collect(roots[i], order: 0, opacity: 1, clip: null, ignoresPointer: false);
         }
 
-        var arranged = CollectionsMarshal.AsSpan(stack);
-        CollectionsMarshal.AsSpan(ranks).Sort(arranged);
-        return arranged;
+        ranks.Sort();
+        CollectionsMarshal.SetCount(arranged, ranks.Count);
+        var stack = CollectionsMarshal.AsSpan(arranged);
+        for (var i = 0; i < stack.Length; i++)
+            stack[i] = inTreeOrder[(int)ranks[i]];
+        return stack;
     }
 
-    private void Collect(in Stacked inherited)
+    private void Collect(SceneObject subject, int order, float opacity, Rect? clip, bool ignoresPointer)
     {
-        var subject = inherited.Object;
-        var own = inherited with
-        {
-            Order = subject.SortingOrder ?? inherited.Order,
-            Opacity = inherited.Opacity * subject.Opacity,
-            IgnoresPointer = inherited.IgnoresPointer || subject.IgnoresPointer,
-        };
+        order = subject.SortingOrder ?? order;
+        opacity *= subject.Opacity;
+        ignoresPointer |= subject.IgnoresPointer;
         if (subject.HasVisuals || subject.CatchesPointer)
         {
-            ranks.Add(((long)own.Order << 32) + stack.Count);
-            stack.Add(own);
+            ranks.Add(((long)order << 32) + inTreeOrder.Count);
+            inTreeOrder.Add(new Stacked(subject, order, opacity, clip, ignoresPointer));
         }
 
         if (subject.ClipsChildren)
-            own = own with { Clip = own.Clip?.Intersect(subject.WorldBounds) ?? subject.WorldBounds };
-        foreach (var child in subject.children)
+            clip = clip?.Intersect(subject.WorldBounds) ?? subject.WorldBounds;
+        foreach (var child in CollectionsMarshal.AsSpan(subject.children))
         {
             if (child.IsActive)
-                Collect(own with { Object = child });
+                Collect(child, order, opacity, clip, ignoresPointer);
         }
     }
 }

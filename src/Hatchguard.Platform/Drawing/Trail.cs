@@ -33,7 +33,7 @@ public sealed class Trail(Picture picture) : Visual
             length += Vector2.Distance(points[i - 1], points[i]);
 
         var frame = picture.Frame;
-        var halfWidth = Width / 2 * float.Hypot(Owner.LocalToWorld.M21, Owner.LocalToWorld.M22);
+        var halfWidth = Width / 2 * Owner.LocalToWorld.Y.Length();
         var behindHead = 0f;
         for (var i = 1; i < count; i++)
         {
@@ -43,7 +43,8 @@ public sealed class Trail(Picture picture) : Visual
                 continue;
             var front = 1 - behindHead / length;
             var slice = new Rect(frame.At(new(front - stepLength / length, 0)), frame.At(new(front, 1)));
-            var stepToWorld = Matrix3x2.CreateRotation(MathF.Atan2(step.Y, step.X)) with { Translation = points[i] };
+            var along = step / stepLength;
+            var stepToWorld = Matrix3x2.Create(along, new Vector2(-along.Y, along.X), points[i]);
             var area = new Rect(new(0, -halfWidth), new(stepLength, halfWidth));
             list.Add(picture, slice, area, stepToWorld, Paint, sharpAt: 2 * halfWidth / frame.Size.Y);
             behindHead += stepLength;

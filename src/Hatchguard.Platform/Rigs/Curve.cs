@@ -27,5 +27,5 @@ internal sealed class KeyedCurve(Keyframe[] keys) : Curve
 /// <summary>Swings to both sides of a middle value; the phase is a delay, as a fraction of one swing.</summary>
 internal sealed class WaveCurve(Vector2 middle, Vector2 amount, float period, float phase) : Curve
 {
-    public override Vector2 At(float time) => middle + amount * float.SinPi(2 * (time / period - phase));
+    public override Vector2 At(float time) => middle + amount * MathF.Sin(MathF.Tau * (time / period - phase));
 }

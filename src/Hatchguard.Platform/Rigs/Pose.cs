@@ -42,7 +42,7 @@ internal sealed class Pose(int boneCount, int slotCount)
         for (var i = 0; i < skeleton.Length; i++)
         {
             var (bone, pose) = (skeleton[i], Bones[i]);
-            var own = Matrix3x2.CreateScale(pose.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Rotation));
+            var own = Transforms.ScaledAndTurned(pose.Scale, pose.Rotation);
             own.Translation = bone.Pivot + pose.Move - Vector2.TransformNormal(bone.Pivot, own);
             placements[i] = own * (i == 0 ? sheetToTarget : placements[bone.Parent]);
         }

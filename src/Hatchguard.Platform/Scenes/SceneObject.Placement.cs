@@ -94,9 +94,7 @@ public sealed partial class SceneObject
         var size = span.Size + Size;
         bounds = new Rect(-Pivot * size, (Vector2.One - Pivot) * size);
 
-        var local = Matrix3x2.CreateScale(LocalScale);
-        if (Rotation != 0)
-            local *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+        var local = Transforms.ScaledAndTurned(LocalScale, Rotation);
         local.Translation = span.At(Pivot) + LocalPosition;
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         isPlacementStale = false;

@@ -36,10 +36,7 @@ internal sealed class Tour(TestGame game, TimedScreen screen)
             yield return Stop($"enemy {FirstEnemy + index}", () => screen.Charge(() => SendEnemy(FirstEnemy + index, place)));
         foreach (var hero in Content.Cast.Heroes.Keys)
             yield return Stop($"hero {hero}", () => ArriveAndCast(hero));
-
-        game.Battle.isTesting = false;
-        game.Battle.processController.IsEnabled = true;
-        yield return Stop("result", () => game.EndBattle(isWin: false));
+        yield return Stop("result", () => screen.Charge(game.Battle.ShowBattleResult));
     }
 
     private (double, string) Stop(string name, Action arrive)

@@ -1,14 +1,14 @@
 using System.Diagnostics;
 using Hatchguard.Desktop;
-using Hatchguard.Desktop.Art;
 using Hatchguard.Desktop.Audio;
 using Hatchguard.Desktop.Rendering;
+using Hatchguard.Desktop.Warming;
 using Hatchguard.Desktop.Windowing;
 using SDL;
 
 namespace Hatchguard.Tools;
 
-/// <summary>Plays in a 1920 x 1080 window with the program's own renderer, warmer and sound: the tour, then the busy battle.</summary>
+/// <summary>Plays in a 1920 x 1080 window with the program's own renderer, preloader and sound: the tour, then the busy battle.</summary>
 internal static class WindowBench
 {
     private const int SettlingFrames = 2 * Frame.PerSecond;
@@ -24,11 +24,11 @@ internal static class WindowBench
         SDL3.SDL_SetRenderVSync(window.Renderer.Handle, 0);
         window.Open();
 
-        var warmer = new ArtWarmer(Installation.Art);
+        var preloader = new Preloader(Installation.Art, audio?.Mixer);
         var screen = new TimedScreen(window);
         using var game = TestGame.Veteran(setup: new TestSetup
         {
-            ChangeHost = host => host with { Preloader = warmer, Audio = audio?.Mixer },
+            ChangeHost = host => host with { Preloader = preloader, Audio = audio?.Mixer },
             RunFrame = screen.RunFrame,
         });
         var readings = new List<Reading>();

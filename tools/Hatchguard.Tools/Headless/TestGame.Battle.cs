@@ -73,7 +73,8 @@ public sealed partial class TestGame
     /// <summary>Sends in an enemy. Given a place, it stands still there.</summary>
     public Enemy Spawn(Vector2? at = null, int id = 10001, int level = 1, int faction = 0, bool isBoss = false)
     {
-        var enemy = (Enemy)Find<Generator>().GenerateEnemyWithId(
+        Engine.MakeCurrent();
+        var enemy = (Enemy)Sole<Generator>.Required.GenerateEnemyWithId(
             new EnemyData { characterId = id, level = level, star = 1, faction = faction, isBoss = isBoss });
         if (at is { } place)
         {
