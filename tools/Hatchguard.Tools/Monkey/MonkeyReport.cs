@@ -23,8 +23,16 @@ internal sealed class MonkeyReport(Diary[] diaries)
     public string ToJson() => JsonSerializer.Serialize(
         new
         {
-            minutes = Minutes, inputs = Inputs, restarts = Restarts, waysHome = WaysHome, wins = Wins, losses = Losses,
-            screensSeen = ScreensSeen, screensMissed = ScreensMissed, errors = Errors, stuck = Stuck,
+            minutes = Minutes,
+            inputs = Inputs,
+            restarts = Restarts,
+            waysHome = WaysHome,
+            wins = Wins,
+            losses = Losses,
+            screensSeen = ScreensSeen,
+            screensMissed = ScreensMissed,
+            errors = Errors,
+            stuck = Stuck,
         },
         Indented);
 
