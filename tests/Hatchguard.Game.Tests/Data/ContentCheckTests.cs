@@ -6,6 +6,8 @@ public sealed class ContentCheckTests
 {
     private const string Waves = "tables/GamePlayCollection/level_gameplay_config.csv";
     private const string Stages = "tables/Collection/campaign/campaign_config.csv";
+    private const string StaminaPacks = "tables/Collection/shop/shop_stamina_pack.csv";
+    private const string Gacha = "tables/Collection/gacha/gacha_config.csv";
     private const string Items = "tables/Collection/item/item_stats.csv";
 
     [Fact]
@@ -17,6 +19,9 @@ public sealed class ContentCheckTests
     [InlineData(typeof(TableCheck), Stages, ",2,29999,1", "29999")]
     [InlineData(typeof(CastCheck), Items, "5004,4,0", "IconItems/5004")]
     [InlineData(typeof(CastCheck), Items, "5004,4,0", "no key item_5004")]
+    [InlineData(typeof(EconomyCheck), Items, "5004,4,0", "no gacha pack of the last area")]
+    [InlineData(typeof(TradeCheck), StaminaPacks, "3,-1,FALSE,0,1,10,0,3,100", "a loop")]
+    [InlineData(typeof(TradeCheck), Gacha, "12,0,0,10,0,TRUE,1,1,1001,1,FALSE", "a loop")]
     [InlineData(typeof(TextCheck), "text/item.csv", "item_5004,Cape,Jubah", "unused")]
     [InlineData(typeof(TextCheck), "text/common.csv", "hello,Hello", "each language")]
     [InlineData(typeof(TextCheck), "text/common.csv", "hello,Hello {0},Halo {1}", "placeholders")]

@@ -23,7 +23,9 @@ internal sealed class EditedContent : IContentFiles
         return this;
     }
 
-    public TestGame Play() => new(new TestSetup { Scene = null, ChangeHost = host => host with { Files = this } });
+    public TestSetup Setup => new() { ChangeHost = host => host with { Files = this } };
+
+    public TestGame Play() => new(Setup with { Scene = null });
 
     public bool Exists(string file) =>
         replaced.TryGetValue(file, out var text) ? text is not null : Installation.Files.Exists(file);

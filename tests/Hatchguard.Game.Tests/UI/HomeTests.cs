@@ -86,7 +86,9 @@ public sealed class HomeTests
 
         game.WaitForScene(GameConstant.BOOT_SCENE).WaitForHome();
 
-        Assert.Equal((coins, stamina), (game.TextOf("coin_bar"), game.Balance(MoneyType.Stamina)));
+        Assert.Equal(coins, game.TextOf("coin_bar"));
+        // Midnight is also a moment at which stamina grows back.
+        Assert.InRange(game.Balance(MoneyType.Stamina), stamina, stamina + 1);
         Assert.Equal("Map 1 - Stage 1", game.TextOf("ui_world/stage"));
         game.StartBattle().EndBattle(isWin: true);
     }

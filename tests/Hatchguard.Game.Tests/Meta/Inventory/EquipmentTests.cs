@@ -1,3 +1,4 @@
+using Hatchguard.Game.Tests.Data;
 using static Hatchguard.Game.Tests.Meta.Belongings;
 
 namespace Hatchguard.Game.Tests.Meta.Inventory;
@@ -54,14 +55,16 @@ public sealed class EquipmentTests
     [Fact]
     public void The_labels_of_a_swap_pair_the_stats_by_their_type()
     {
-        // Both have health and range, and attack in third place; their fourth stats differ.
-        using var game = TestGame.PastTutorial(() => Array.ForEach([2003, 2004], id => GiveItem(id))).OpenBag().Equip(2003);
+        // Both have the same range and attack, but in other places; their third stats differ.
+        var items = new EditedContent().WithTable(PathUtils.itemStats, "id,rarity,stat_types\n2003,3,100~0~7\n2004,3,0~100~3");
+        using var game = TestGame.PastTutorial(() => Array.ForEach([2003, 2004], id => GiveItem(id)), items.Setup);
+        game.OpenBag().Equip(2003);
 
         var labels = game.Equip(2004).ShownTexts("show_stat_modifier").ToList();
 
         Assert.Single(labels, label => label.StartsWith("Attack speed +"));
         Assert.Single(labels, label => label.StartsWith("Effect power -"));
-        Assert.Equal(5, labels.Count);
+        Assert.Equal(2, labels.Count);
     }
 
     [Fact]

@@ -100,12 +100,24 @@ internal sealed class BattlePlayer
         if (watch.Seconds < nextRethink)
             return false;
         nextRethink = watch.Seconds + SecondsBetweenRethinks;
+        if (battle.enemyList.Find(enemy => enemy.targets.Contains(battle.GetMainTarget()!)) is { } raider)
+            return Rescue(raider);
         if (habits.Arranges)
             return Move(formation.BestMove());
         if (board.rollSlotList.GetHighestCharacter() is null || Array.TrueForAll(battle.allySlots, slot => slot.Ally is not null))
             return false;
         hand.Tap(hud.autoFill);
         return true;
+    }
+
+    /// <summary>Sends the best hero against an enemy that strikes the nest from where nobody reaches it.</summary>
+    private bool Rescue(Enemy raider)
+    {
+        float Distance(RollSlot slot) => Vector2.Distance(slot.Owner.Position, raider.Position);
+
+        if (battle.allySlots.Any(slot => slot.Ally is { } hero and not Egg && Distance(slot) <= hero.rangeAttack))
+            return false;
+        return Move((Heroes.MaxBy(placed => Worth.Of(placed.Hero)).Slot, battle.allySlots.MinBy(Distance)!));
     }
 
     private bool Move((RollSlot From, RollSlot To)? move)

@@ -61,7 +61,7 @@ internal sealed class Formation(GamePlayLevelData level, IReadOnlyList<RollSlot>
         return total;
     }
 
-    /// <summary>The share of the roads that lies in range, the last of the way counting twice as much as the first.</summary>
+    /// <summary>The share of the roads that lies in range.</summary>
     private float Reach(int slot, float range)
     {
         const int Samples = 40;
@@ -70,7 +70,7 @@ internal sealed class Formation(GamePlayLevelData level, IReadOnlyList<RollSlot>
         return reaches[(slot, range)] = (
             from road in level.paths
             from sample in Enumerable.Range(1, Samples)
-            let progress = (float)sample / Samples
-            select Vector2.Distance(road.PointAt(road.Length * progress), field[slot].Owner.Position) <= range ? 1 + progress : 0).Average();
+            let point = road.PointAt(road.Length * sample / Samples)
+            select Vector2.Distance(point, field[slot].Owner.Position) <= range ? 1f : 0).Average();
     }
 }

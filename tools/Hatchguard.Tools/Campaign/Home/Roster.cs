@@ -24,11 +24,12 @@ internal sealed class Roster(TestGame game)
 
     private static CharacterStatData RowOf(int heroId) => CastCheck.Heroes.First(row => row.id == heroId);
 
-    /// <summary>The best of each role, without whom no zone earns its bonus, and then the best of the rest.</summary>
+    /// <summary>The best of each role, without whom no zone earns its bonus, and then the best two runners-up.</summary>
     private List<CharacterResource> Lineup(Func<CharacterResource, float> worth)
     {
-        var ranked = Owned.OrderByDescending(worth).ToList();
-        return [.. ranked.DistinctBy(hero => RowOf(hero.id).role).Union(ranked).Take(PlayerCharacter.LineupSize).OrderByDescending(worth)];
+        var picks = Owned.OrderByDescending(worth).GroupBy(hero => RowOf(hero.id).role).SelectMany(role => role.Index())
+            .OrderBy(pick => pick.Index).ThenByDescending(pick => worth(pick.Item)).Take(PlayerCharacter.LineupSize);
+        return [.. picks.Select(pick => pick.Item).OrderByDescending(worth)];
     }
 
     private static int LevelInReach(CharacterResource hero)
