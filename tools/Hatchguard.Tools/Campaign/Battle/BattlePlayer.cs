@@ -117,7 +117,8 @@ internal sealed class BattlePlayer
 
         if (battle.allySlots.Any(slot => slot.Ally is { } hero and not Egg && Distance(slot) <= hero.rangeAttack))
             return false;
-        return Move((Heroes.MaxBy(placed => Worth.Of(placed.Hero)).Slot, battle.allySlots.MinBy(Distance)!));
+        var (from, best) = Heroes.MaxBy(placed => Worth.Of(placed.Hero));
+        return best is not null && Move((from, battle.allySlots.Where(slot => !Formation.WouldMerge(best, slot.Ally)).MinBy(Distance)!));
     }
 
     private bool Move((RollSlot From, RollSlot To)? move)

@@ -38,7 +38,7 @@ internal sealed class Formation(GamePlayLevelData level, IReadOnlyList<RollSlot>
     /// <summary>How good a slot is for a hero; the bench is no good.</summary>
     public float Reach(RollSlot slot, Ally hero) => Array.IndexOf(field, slot) is >= 0 and var index ? Reach(index, hero.rangeAttack) : 0;
 
-    private static bool WouldMerge(Ally mover, Ally? other) => other?.Star == mover.Star && (other.Id == mover.Id || other is Egg);
+    public static bool WouldMerge(Ally mover, Ally? other) => other?.Star == mover.Star && (other.Id == mover.Id || other is Egg);
 
     private static float Bonus(ReadOnlySpan<Ally?> zone)
     {
