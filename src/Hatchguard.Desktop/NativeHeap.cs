@@ -12,7 +12,8 @@ internal static unsafe class NativeHeap
     /// <summary>Linux's allocator otherwise keeps a freed backdrop's worth of memory for each thread that painted one.</summary>
     public static void GiveBackLargeBlocks()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)export;

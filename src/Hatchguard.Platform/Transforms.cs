@@ -1,6 +1,6 @@
 namespace Hatchguard.Platform;
 
-/// <summary>The transform that every object, bone and particle has, made in one go as it is needed thousands of times a frame.</summary>
+/// <summary>The transform of an object, bone or particle, made in one go as a frame needs thousands.</summary>
 internal static class Transforms
 {
     public static Matrix3x2 ScaledAndTurned(Vector2 scale, float degrees)

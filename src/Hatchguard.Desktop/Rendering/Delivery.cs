@@ -29,7 +29,8 @@ internal sealed class Delivery
     {
         var rows = Math.Min(pixels / raster.Width, raster.Height - rowsSent);
         if (rows > 0)
-            Cutout.Plot.Texture.Upload(raster.Pixels + rowsSent * raster.Pitch, raster.Pitch, left, top + rowsSent, raster.Width, rows);
+            Cutout.Plot.Texture.Upload(
+                raster.Pixels + rowsSent * raster.Pitch, raster.Pitch, left, top + rowsSent, raster.Width, rows);
         rowsSent += rows;
         return rows * raster.Width;
     }

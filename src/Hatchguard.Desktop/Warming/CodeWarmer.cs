@@ -11,7 +11,8 @@ internal static class CodeWarmer
 
     public static void WarmAll()
     {
-        Assembly[] assemblies = [typeof(Content.GameContent).Assembly, typeof(Engine).Assembly, typeof(Game.Data.DataPlayer).Assembly];
+        Assembly[] assemblies =
+            [typeof(Content.GameContent).Assembly, typeof(Engine).Assembly, typeof(Game.Data.DataPlayer).Assembly];
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
             foreach (var method in type.GetMembers(Declared).OfType<MethodBase>().Where(HasCode))
@@ -20,5 +21,6 @@ internal static class CodeWarmer
     }
 
     private static bool HasCode(MethodBase method) =>
-        !method.IsAbstract && !method.ContainsGenericParameters && !method.MethodImplementationFlags.HasFlag(MethodImplAttributes.Runtime);
+        !method.IsAbstract && !method.ContainsGenericParameters
+        && !method.MethodImplementationFlags.HasFlag(MethodImplAttributes.Runtime);
 }

@@ -5,7 +5,7 @@ namespace Hatchguard.Platform.Drawing;
 /// <summary>An object with what it inherits from its ancestors. The clip is in the world; none means unclipped.</summary>
 public readonly record struct Stacked(SceneObject Object, int Order, float Opacity, Rect? Clip, bool IgnoresPointer);
 
-/// <summary>Puts the active objects that are seen or hit in order, so that drawing and hit-testing agree on what is in front.</summary>
+/// <summary>Puts the active objects that are seen or hit in order, so that drawing and hit-testing agree.</summary>
 public sealed class Stacking
 {
     private readonly List<Stacked> inTreeOrder = [];

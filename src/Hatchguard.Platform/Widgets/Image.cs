@@ -8,7 +8,7 @@ public sealed class Image(Picture? picture = null) : Visual
     /// <summary>Fits the picture into the rectangle without distorting it.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>The share that is shown from the left, 0 to 1. A plain picture is cut off; a nine-slice one gets shorter.</summary>
+    /// <summary>The share shown from the left, 0 to 1. A plain picture is cut off; a nine-slice one gets shorter.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
     /// <summary>Thickens or thins the borders of a nine-slice picture.</summary>
