@@ -42,11 +42,12 @@ public static class Units
         return Assembled(hero, new SkillAction(), new AttackAction(), new AllyIdleAction()).With(hero.starConfig);
     }
 
-    // An egg has a star, but neither faction nor role.
+    // An egg has a star, but neither faction nor role: in their place it says what it is good for.
     private static Ally BoardEgg()
     {
         var egg = Hero(new Egg(Figure("Props/egg")));
         egg.manaConfig?.Owner.Parent?.Hidden();
+        egg.starConfig?.With(Label(R.battle.wildcard, Theme.Heading with { Size = 44 }).At(0, -56));
         return egg;
     }
 

@@ -39,7 +39,7 @@ internal sealed class BattleShots : IShotList, IVisitList
 
         // Heroes that are rolled and sold again bring the price of a roll to where it is in the middle of a battle.
         for (var roll = 0; roll < 9; roll++)
-            game.Roll(1).Drag("slot_0", "sell_slot");
+            game.Roll(1).Sell(game.Slot("slot_0"));
         var hud = game.MoveTo(Vector2.Zero).Find<UIGamePlayController>();
         (hud.countDown.Owner.IsActive, hud.enemyCountText.Owner.IsActive) = (false, true);
         hud.SetInfo(finalRound: 5, currentRound: 4, maxEnemy: 14);
