@@ -9,15 +9,18 @@ internal static class CampaignVerb
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The same seed plays the same campaign.", HelpName = "S", Required = true };
-        var runs = new CountOption("--runs", "Play this many campaigns side by side, on seed S and those after it.", byDefault: 1);
+        var seed = new Option<int>("--seed") { Description = "Decides all the luck.", HelpName = "S", Required = true };
+        var runs = new CountOption("--runs", "Play this many campaigns side by side, from seed S on.", byDefault: 1);
         var stages = new CountOption("--stages", "Stop after this many stages; all by default.");
         var bot = new Option<string>("--bot") { Description = "How to play.", DefaultValueFactory = _ => Habits.Full.Name };
         bot.AcceptOnlyFromAmong([.. Habits.All.Select(habits => habits.Name)]);
         var json = new Option<bool>("--json") { Description = "Print one JSON object for each campaign in place of the tables." };
         var curve = new Option<string>("--curve") { Description = "Also draw the curve as an SVG picture.", HelpName = "FILE" };
 
-        var command = new Command("campaign", "Let a bot play the campaign from a new profile.") { seed, runs, stages, bot, json, curve };
+        var command = new Command("campaign", "Let a bot play the campaign from a new profile.")
+        {
+            seed, runs, stages, bot, json, curve,
+        };
         command.SetAction(given =>
         {
             var habits = Habits.All.First(each => each.Name == given.GetValue(bot));
@@ -54,6 +57,7 @@ internal static class CampaignVerb
         {
             AnsiConsole.Write(Report.ByStage(journals));
             AnsiConsole.Write(Report.BySeed(journals));
+            Console.WriteLine(Report.Totals([.. journals.SelectMany(journal => journal.Attempts)]));
         }
 
         var errors = journals.SelectMany(journal => journal.Errors, (journal, error) => $"Seed {journal.Seed}: {error}").ToList();

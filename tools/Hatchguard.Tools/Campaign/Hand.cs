@@ -29,11 +29,17 @@ internal sealed class Hand(TestGame game, float rest = Hand.ShortestRest)
         }
     }
 
-    /// <summary>Taps something in a list, wheeling to it if it is out of sight.</summary>
-    public void TapInList(ScrollView list, Func<Component?> find)
+    public void TapHero(int id) => TapInGrid("hero_grid", () => game.HeroCells().FirstOrDefault(cell => cell.resource?.id == id));
+
+    public void TapItem(ItemResource item) =>
+        TapInGrid("item_grid", () => game.ItemCells().FirstOrDefault(cell => cell.itemResource == item));
+
+    /// <summary>Taps a cell, wheeling to it if it is out of sight.</summary>
+    private void TapInGrid(string grid, Func<Component?> find)
     {
+        var list = game.Find(grid).GetAllBelow<ScrollView>().First();
         if (!IsInReach() && !Browse(list).Any(_ => IsInReach()))
-            throw new PlayException($"What the bot looks for in \"{list.Owner}\" never came into reach.");
+            throw new PlayException($"What the bot looks for in \"{grid}\" never came into reach.");
         Tap(find()!);
 
         bool IsInReach() => find() is { } target && game.CanTap(target.Owner);

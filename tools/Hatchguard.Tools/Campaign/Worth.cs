@@ -1,6 +1,6 @@
 namespace Hatchguard.Tools;
 
-/// <summary>A player's rules of thumb for how strong things are, from the marks that they wear. No table is looked into.</summary>
+/// <summary>A player's rules of thumb for how strong things are, from the marks that they wear.</summary>
 internal static class Worth
 {
     private const float PerRarity = 0.23f;

@@ -30,7 +30,8 @@ public sealed class TradeCheck : IContentCheck
         return values;
     }
 
-    private static IEnumerable<Trade> Trades() => [.. Pulls(), .. Cards(), .. StaminaPacks(), .. Replays(), .. Sales(), .. Merges()];
+    private static IEnumerable<Trade> Trades() =>
+        [.. Pulls(), .. Cards(), .. StaminaPacks(), .. Replays(), .. Sales(), .. Merges()];
 
     // A pull is worth what it gives on average.
     private static IEnumerable<Trade> Pulls() =>
@@ -42,25 +43,25 @@ public sealed class TradeCheck : IContentCheck
 
     private static IEnumerable<Trade> Cards() =>
         from card in GetDailyCardCollection().Source.Records.OfType<DailyCardData>()
-        select new Trade(GetDailyCardCollection(), card, new(card.typeRequire, card.idRequire, card.numberRequire), [Amount.Of(card.reward)]);
+        select new Trade(GetDailyCardCollection(), card, Amount.Of(card.GetRequire()), [Amount.Of(card.reward)]);
 
     private static IEnumerable<Trade> StaminaPacks() =>
         GetShopWithType<StaminaPackCollection>() is not { } shop ? [] :
         from pack in shop.dataGroups
-        select new Trade(shop, pack, new((int)ResourceType.MoneyType, pack.requireId, pack.requireValue), [.. pack.rewards.Select(Amount.Of)]);
+        let price = new Amount((int)ResourceType.MoneyType, pack.requireId, pack.requireValue)
+        select new Trade(shop, pack, price, [.. pack.rewards.Select(Amount.Of)]);
 
     // A stage that has been passed can be fought again, and pays again, won or lost.
     private static IEnumerable<Trade> Replays() =>
         from table in (CampaignConfigCollection[])[GetCampaignConfigCollection(), GetCampaignLoseConfigCollection()]
         from stage in table.dataGroups
-        let cost = stage.GetEntryCost()
-        select new Trade(table, stage, new(cost.type, cost.id, cost.number), [.. stage.rewards.Select(Amount.Of)]);
+        select new Trade(table, stage, Amount.Of(stage.GetEntryCost()), [.. stage.rewards.Select(Amount.Of)]);
 
     private static IEnumerable<Trade> Sales() =>
         from item in GetItemStat().dataGroups
         let price = GetSellItemCollection().GetSellData(item.rarity)?.GetPrice()
         where price is not null
-        select new Trade(GetItemStat(), item, Amount.Items(item.id, 1), [new(price.type, price.id, price.number)]);
+        select new Trade(GetItemStat(), item, Amount.Items(item.id, 1), [Amount.Of(price)]);
 
     private static IEnumerable<Trade> Merges() =>
         from item in GetItemStat().dataGroups
@@ -72,6 +73,8 @@ public sealed class TradeCheck : IContentCheck
         public (int, int) Kind => (Type, Id);
 
         public static Amount Of(Reward reward) => new(reward.resType, reward.resId, reward.resNumber);
+
+        public static Amount Of(Resource resource) => new(resource.type, resource.id, resource.number);
 
         public static Amount Items(int id, int number) => new((int)ResourceType.ItemType, id, number);
     }

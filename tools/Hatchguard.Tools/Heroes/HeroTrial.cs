@@ -1,7 +1,7 @@
 namespace Hatchguard.Tools;
 
 /// <summary>Finds how tough a stream of enemies one fixed lineup can stand, with or without a fifth hero.</summary>
-/// <remarks>Holding out counts slows, stuns and help for others as well as damage. No zone is full, so no companion comes.</remarks>
+/// <remarks>This counts slows, stuns and help for others as well as damage. No zone is full, so no companion comes.</remarks>
 internal sealed record HeroTrial(int Level, int Star)
 {
     private const string GuestSlot = "slot_3";
@@ -10,7 +10,8 @@ internal sealed record HeroTrial(int Level, int Star)
     private const double GrowthPerEnemy = 1.02;
     private const int Factions = 6;
 
-    private static readonly (string Slot, int Hero)[] Regulars = [("slot_1", 21001), ("slot_2", 25003), ("slot_8", 23002), ("slot_9", 24001)];
+    private static readonly (string Slot, int Hero)[] Regulars =
+        [("slot_1", 21001), ("slot_2", 25003), ("slot_8", 23002), ("slot_9", 24001)];
     private static readonly int[] Stream = [10001, 10003, 10002, 10004, 10003, 10001, 10004, 10002, 10003, 10001, 10005];
 
     /// <summary>The enemies' level when the nest falls.</summary>

@@ -3,20 +3,21 @@ using Spectre.Console;
 
 namespace Hatchguard.Tools;
 
-/// <summary>Measures what each hero does for the same lineup, and fails when one outdoes another of its rarity twice over.</summary>
+/// <summary>Measures what each hero does for the same lineup, and fails if one does twice as much as a peer.</summary>
 internal static class HeroesVerb
 {
     private const double WidestSpread = 2;
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The first of the seeds.", HelpName = "S", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The first seed.", HelpName = "S", DefaultValueFactory = _ => 1 };
         var runs = new CountOption("--runs", "Trials for each hero.", byDefault: 10);
         var level = new CountOption("--level", "The level of all five heroes.", byDefault: 6);
         var star = new CountOption("--star", "The star of all five heroes.", byDefault: 3);
         var command = new Command("heroes", "Measure what each hero adds to the same lineup.") { seed, runs, level, star };
         command.SetAction(given => Run(
-            new HeroTrial(given.GetValue(level), given.GetValue(star)), [.. Enumerable.Range(given.GetValue(seed), given.GetValue(runs))]));
+            new HeroTrial(given.GetValue(level), given.GetValue(star)),
+            [.. Enumerable.Range(given.GetValue(seed), given.GetValue(runs))]));
         return command;
     }
 
@@ -28,7 +29,9 @@ internal static class HeroesVerb
         var rarities = Cast().ToLookup(hero => hero.Rarity, hero => (hero.Name, Gain: HoldOut(hero.Id) / alone - 1));
         AnsiConsole.Write(Report.Tabulate(
             ["Rarity", "Hero", "Tougher enemies held"],
-            rarities.SelectMany(rarity => rarity.OrderBy(hero => hero.Gain), (rarity, hero) => (string[])[$"{rarity.Key}", hero.Name, $"{hero.Gain:P1}"])));
+            from rarity in rarities
+            from hero in rarity.OrderBy(each => each.Gain)
+            select new[] { $"{rarity.Key}", hero.Name, $"{hero.Gain:P1}" }));
 
         var isBalanced = true;
         foreach (var rarity in rarities)

@@ -80,7 +80,8 @@ internal sealed class BattlePlayer
             select ((RollSlot, RollSlot)?)(used.Slot, kept.Slot);
         return habits.Merges && Move(pairs.FirstOrDefault());
 
-        static bool CanRise(Ally hero) => hero.Star < LoadResourceController.GetGamePlayCommonConfig().GetGamePlayCommonData().mergeMax;
+        static bool CanRise(Ally hero) =>
+            hero.Star < LoadResourceController.GetGamePlayCommonConfig().GetGamePlayCommonData().mergeMax;
     }
 
     /// <summary>On a full board the weakest hero has to go first.</summary>
@@ -118,7 +119,8 @@ internal sealed class BattlePlayer
         if (battle.allySlots.Any(slot => slot.Ally is { } hero and not Egg && Distance(slot) <= hero.rangeAttack))
             return false;
         var (from, best) = Heroes.MaxBy(placed => Worth.Of(placed.Hero));
-        return best is not null && Move((from, battle.allySlots.Where(slot => !Formation.WouldMerge(best, slot.Ally)).MinBy(Distance)!));
+        return best is not null
+            && Move((from, battle.allySlots.Where(slot => !Formation.WouldMerge(best, slot.Ally)).MinBy(Distance)!));
     }
 
     private bool Move((RollSlot From, RollSlot To)? move)

@@ -36,7 +36,8 @@ internal sealed class Formation(GamePlayLevelData level, IReadOnlyList<RollSlot>
     }
 
     /// <summary>How good a slot is for a hero; the bench is no good.</summary>
-    public float Reach(RollSlot slot, Ally hero) => Array.IndexOf(field, slot) is >= 0 and var index ? Reach(index, hero.rangeAttack) : 0;
+    public float Reach(RollSlot slot, Ally hero) =>
+        Array.IndexOf(field, slot) is >= 0 and var index ? Reach(index, hero.rangeAttack) : 0;
 
     public static bool WouldMerge(Ally mover, Ally? other) => other?.Star == mover.Star && (other.Id == mover.Id || other is Egg);
 
@@ -44,7 +45,8 @@ internal sealed class Formation(GamePlayLevelData level, IReadOnlyList<RollSlot>
     {
         if (zone is not [{ } a and not Egg, { } b and not Egg, { } c and not Egg])
             return 0;
-        return (AllDiffer(a.Faction, b.Faction, c.Faction) ? CompanionBonus : 0) + (AllDiffer(a.Role, b.Role, c.Role) ? RoleBonus : 0);
+        return (AllDiffer(a.Faction, b.Faction, c.Faction) ? CompanionBonus : 0)
+            + (AllDiffer(a.Role, b.Role, c.Role) ? RoleBonus : 0);
 
         static bool AllDiffer(int x, int y, int z) => x != y && y != z && x != z;
     }

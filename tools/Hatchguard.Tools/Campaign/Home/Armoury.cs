@@ -5,7 +5,7 @@ internal sealed class Armoury(TestGame game, Hand hand, Roster roster)
 {
     public const int ItemsInAMerge = 3;
 
-    /// <summary>An item is levelled only from a purse that holds its price this many times, which leaves coins for heroes.</summary>
+    /// <summary>To leave coins for heroes, an item is levelled only with this many times its price in the purse.</summary>
     private const int ItemThrift = 4;
 
     private long Coins => game.Balance(MoneyType.Coin);
@@ -25,6 +25,9 @@ internal sealed class Armoury(TestGame game, Hand hand, Roster roster)
     }
 
     private static int KindOf(ItemResource item) => PlayerMoney.GetRealItemId(item.id);
+
+    private static long LevelPrice(ItemResource item) =>
+        LoadResourceController.GetUpgradeItemCollection().dataGroups.GetPrices(item.level).Sum(cost => cost.number);
 
     private void LevelHeroes()
     {
@@ -53,7 +56,7 @@ internal sealed class Armoury(TestGame game, Hand hand, Roster roster)
                 continue;
             Show(hero);
             hand.Tap("items_tab");
-            TapInBag(best);
+            hand.TapItem(best);
             hand.Tap("equip_button");
         }
     }
@@ -65,7 +68,7 @@ internal sealed class Armoury(TestGame game, Hand hand, Roster roster)
         hand.Tap("tab_merge");
         while (Materials() is { } materials)
         {
-            materials.ForEach(TapInBag);
+            materials.ForEach(hand.TapItem);
             hand.Tap("merge_button");
             game.WaitUntil(() => game.CanTap("tab_inventory"));
         }
@@ -86,9 +89,7 @@ internal sealed class Armoury(TestGame game, Hand hand, Roster roster)
             hand.Tap("ui_item_tooltip/close_button");
         }
 
-        bool IsWorthALevel(ItemResource item) =>
-            !item.IsMaxLevel()
-            && LoadResourceController.GetUpgradeItemCollection().dataGroups.GetPrices(item.level).Sum(cost => cost.number) * ItemThrift <= Coins;
+        bool IsWorthALevel(ItemResource item) => !item.IsMaxLevel() && LevelPrice(item) * ItemThrift <= Coins;
     }
 
     private void Show(CharacterResource hero)
@@ -96,7 +97,7 @@ internal sealed class Armoury(TestGame game, Hand hand, Roster roster)
         if (game.Profile<PlayerCharacter>().GetCurrentCharacter() == hero)
             return;
         hand.Tap("heroes_tab");
-        hand.TapInList(ListOf("hero_grid"), () => game.HeroCells().FirstOrDefault(cell => cell.resource?.id == hero.id));
+        hand.TapHero(hero.id);
     }
 
     private void OpenWorn(CharacterResource hero, ItemResource item)
@@ -104,9 +105,4 @@ internal sealed class Armoury(TestGame game, Hand hand, Roster roster)
         Show(hero);
         hand.Tap(game.Find<UIModuleInventoryHandle>().equipmentView.GetSlot(item)!);
     }
-
-    private void TapInBag(ItemResource item) =>
-        hand.TapInList(ListOf("item_grid"), () => game.ItemCells().FirstOrDefault(cell => cell.itemResource == item));
-
-    private ScrollView ListOf(string grid) => game.Find(grid).GetAllBelow<ScrollView>().First();
 }

@@ -54,12 +54,10 @@ internal sealed class Homecoming
 
     private void PickLineup()
     {
-        var panel = game.Find<UIModuleFoundation>();
-        var slots = panel.equipCharacterView.equipments;
+        var slots = game.Find<UIModuleFoundation>().equipCharacterView.equipments;
         var wanted = roster.Strongest.ConvertAll(hero => hero.id);
         foreach (var slot in slots.Where(slot => slot.resource is { } hero && !wanted.Remove(hero.id)))
             hand.Tap(slot);
-        foreach (var id in wanted)
-            hand.TapInList(panel.characterView.masterScroller, () => game.HeroCells().FirstOrDefault(cell => cell.resource?.id == id));
+        wanted.ForEach(hand.TapHero);
     }
 }

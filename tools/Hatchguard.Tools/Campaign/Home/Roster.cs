@@ -15,12 +15,17 @@ internal sealed class Roster(TestGame game)
 
     /// <summary>The coins for the hero's next level; none at the last level, or while pieces are missing.</summary>
     public static long? LevelPrice(CharacterResource hero) =>
-        LevelInReach(hero) > hero.level ? Levels.GetCharacterLevelData(hero.level + 1, hero.rarity)?.rewardDatas.Sum(cost => cost.resNumber) : null;
+        LevelInReach(hero) > hero.level
+            ? Levels.GetCharacterLevelData(hero.level + 1, hero.rarity)?.rewardDatas.Sum(cost => cost.resNumber)
+            : null;
 
-    public List<ItemResource> WornBy(CharacterResource hero) => game.Profile<PlayerInventory>().GetEquipmentItemWithIdCharacter(hero.id);
+    public List<ItemResource> WornBy(CharacterResource hero) =>
+        game.Profile<PlayerInventory>().GetEquipmentItemWithIdCharacter(hero.id);
 
     /// <summary>Whether a hero is in the lineup, or as rare as any that is.</summary>
-    public bool WouldUse(int heroId) => MostPromising.Exists(hero => hero.id == heroId) || MostPromising.TrueForAll(hero => hero.rarity <= RowOf(heroId).rarity);
+    public bool WouldUse(int heroId) =>
+        MostPromising.Exists(hero => hero.id == heroId)
+        || MostPromising.TrueForAll(hero => hero.rarity <= RowOf(heroId).rarity);
 
     private static CharacterStatData RowOf(int heroId) => CastCheck.Heroes.First(row => row.id == heroId);
 

@@ -21,7 +21,8 @@ internal sealed class Shopping(TestGame game, Hand hand, Roster roster)
         foreach (var (card, offer) in shop.dailyCardShop.Owner.GetAllBelow<DailyCardView>().Zip(CardsOnShow()))
         {
             var price = offer.GetRequire();
-            if (!card.buyBtn.IsRunning || game.Balance((MoneyType)price.id) < price.number || !roster.WouldUse(offer.reward.resId))
+            var canBuy = card.buyBtn.IsRunning && game.Balance((MoneyType)price.id) >= price.number;
+            if (!canBuy || !roster.WouldUse(offer.reward.resId))
                 continue;
             hand.Tap(card.buyBtn);
             hand.Tap("ui_show_reward/close_button");

@@ -9,6 +9,8 @@ internal static class Report
     /// <summary>From this map on, losing now and then is part of the design.</summary>
     private const int FirstHardMap = 3;
 
+    private const int DullWaitSeconds = 20;
+
     public static string Json(Journal journal) => JsonSerializer.Serialize(new
     {
         stagesCleared = journal.StagesCleared,
@@ -32,15 +34,22 @@ internal static class Report
         ["Seed", "Cleared", "Battles", "Days", "Most", $"Lost from map {FirstHardMap}", "Median", "Errors"],
         journals.Select(journal => (string[])
         [
-            $"{journal.Seed}", $"{journal.StagesCleared}", $"{journal.Attempts.Count}", $"{journal.Days}", $"{journal.MostAttempts}",
-            $"{journal.Attempts.Where(attempt => attempt.Map >= FirstHardMap).ShareLost():P0}",
-            Clock(journal.Attempts.MedianSeconds()), $"{journal.Errors.Count}",
+            $"{journal.Seed}", $"{journal.StagesCleared}", $"{journal.Attempts.Count}", $"{journal.Days}",
+            $"{journal.MostAttempts}", $"{LostOnHardMaps(journal.Attempts):P0}", Clock(journal.Attempts.MedianSeconds()),
+            $"{journal.Errors.Count}",
         ]));
+
+    public static string Totals(IReadOnlyList<Attempt> attempts) =>
+        $"""
+        Lost from map {FirstHardMap} on: {LostOnHardMaps(attempts):P1}. Median battle: {Clock(attempts.MedianSeconds())}.
+        Battles whose first half had no affordable roll for over {DullWaitSeconds} s: {DullBattles(attempts)} of {attempts.Count}.
+        """;
 
     public static string Line(Journal journal)
     {
         var last = journal.Attempts[^1];
-        return $"Seed {journal.Seed}, day {last.Day}: stage {last.StageName} {(last.IsWin ? "won" : "lost")} in {Clock(last.Seconds)}";
+        var outcome = last.IsWin ? "won" : "lost";
+        return $"Seed {journal.Seed}, day {last.Day}: stage {last.StageName} {outcome} in {Clock(last.Seconds)}";
     }
 
     public static Spectre.Console.Table Tabulate(string[] headings, IEnumerable<string[]> rows)
@@ -52,6 +61,12 @@ internal static class Report
             table.AddRow(row);
         return table;
     }
+
+    private static double LostOnHardMaps(IEnumerable<Attempt> attempts) =>
+        attempts.Where(attempt => attempt.Map >= FirstHardMap).ShareLost();
+
+    private static int DullBattles(IEnumerable<Attempt> attempts) =>
+        attempts.Count(each => each.LongestRollWait > DullWaitSeconds);
 
     private static string Clock(double seconds) => $"{TimeSpan.FromSeconds(seconds):m\\:ss}";
 }
