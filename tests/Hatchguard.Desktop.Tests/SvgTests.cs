@@ -9,7 +9,9 @@ public sealed class SvgTests
         <defs>
           <rect id="all" width="100" height="100"/>
           <circle id="dot" r="5"/>
-          <linearGradient id="down" x2="0" y2="1"><stop offset=".5" stop-color="#f00"/><stop offset=".5" stop-color="#00f"/></linearGradient>
+          <linearGradient id="down" x2="0" y2="1">
+            <stop offset=".5" stop-color="#f00"/><stop offset=".5" stop-color="#00f"/>
+          </linearGradient>
           <clipPath id="corner"><use href="#dot"/></clipPath>
         </defs>
         """;

@@ -17,6 +17,9 @@ internal sealed unsafe class Atlas : IDisposable
     /// <summary>The large textures that are kept hold as many pixels as this many screens.</summary>
     private const int ScreensKept = 6;
 
+    /// <summary>A raster that would fill less of a used texture gets a new one, which is then small and quickly made.</summary>
+    private const float LeastShareOfTexture = 1 / 3f;
+
     private readonly SDL_Renderer* renderer;
     private readonly Texture page;
     private readonly List<(Plot Plot, Skyline Room)> plots = [];
@@ -56,6 +59,10 @@ internal sealed unsafe class Atlas : IDisposable
 
     private static bool IsIdle(Plot plot, int frame) => plot.LastUsedFrame < frame - 1;
 
+    private static bool Suits(Texture texture, Raster raster) =>
+        raster.Width <= texture.Size.X && raster.Height <= texture.Size.Y
+        && raster.Width * raster.Height >= texture.Pixels * LeastShareOfTexture;
+
     private Delivery? AdmitToPage(Raster raster, int frame)
     {
         if (raster.Width > PlotWidth || raster.Height > PlotHeight)
@@ -81,8 +88,7 @@ internal sealed unsafe class Atlas : IDisposable
         bool IsFull() => PixelsAlone + (long)raster.Width * raster.Height > pixelBudget;
 
         var idle = new Queue<Plot>(singles.Where(single => IsIdle(single, frame)).OrderBy(single => single.LastUsedFrame));
-        var size = new Vector2(raster.Width, raster.Height);
-        if (idle.FirstOrDefault(single => single.Texture.Size == size) is { } alike && (alike.IsBlank || IsFull()))
+        if (idle.FirstOrDefault(single => Suits(single.Texture, raster)) is { } alike && (alike.IsBlank || IsFull()))
         {
             alike.Empty();
             return alike.Admit(raster, 0, 0, frame);

@@ -7,7 +7,7 @@ namespace Hatchguard.Tools;
 /// <summary>Measures the game's speed and memory, and sets each figure beside its target. A miss is no failure.</summary>
 internal static class BenchVerb
 {
-    /// <summary>In the order in which they run: first appearances are only slow in a process that has shown nothing yet.</summary>
+    /// <summary>In the order in which they run: only a fresh process has first appearances to time.</summary>
     private enum Part { Tour, Frames, Steps, Launch }
 
     public static Command Create()
@@ -49,7 +49,8 @@ internal static class BenchVerb
     private static void Print(List<Reading> readings, bool asJson)
     {
         var rows = Figure.All.Select(figure => readings.Find(reading => reading.Figure == figure) ?? new Reading(figure, null));
-        Console.WriteLine(
-            asJson ? JsonSerializer.Serialize(rows.ToDictionary(row => row.Figure.Key, row => row.Value)) : string.Join('\n', rows));
+        Console.WriteLine(asJson
+            ? JsonSerializer.Serialize(rows.ToDictionary(row => row.Figure.Key, row => row.Value))
+            : string.Join('\n', rows));
     }
 }

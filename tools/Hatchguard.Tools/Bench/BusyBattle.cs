@@ -1,6 +1,6 @@
 namespace Hatchguard.Tools;
 
-/// <summary>The heaviest fight there is: a full board of top-star heroes with four object companions against 60 enemies.</summary>
+/// <summary>A heavy fight: a full board of top-star heroes with four object companions against 60 enemies.</summary>
 internal sealed class BusyBattle
 {
     private const int Enemies = 60;

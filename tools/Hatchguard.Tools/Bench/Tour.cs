@@ -7,7 +7,8 @@ internal sealed class Tour(TestGame game, TimedScreen screen)
     private const int Sturdy = 900;
     private const int FirstEnemy = 10001;
 
-    private static readonly Vector2[] EnemyPlaces = [new(3.4f, -0.5f), new(4.7f, -0.7f), new(6, -1.5f), new(7, 0.7f), new(5.8f, 0.1f)];
+    private static readonly Vector2[] EnemyPlaces =
+        [new(3.4f, -0.5f), new(4.7f, -0.7f), new(6, -1.5f), new(7, 0.7f), new(5.8f, 0.1f)];
 
     /// <summary>The buttons that lead from the world screen through all of the home and into a battle.</summary>
     private static readonly string[] Route =

@@ -8,7 +8,7 @@ using SDL;
 
 namespace Hatchguard.Tools;
 
-/// <summary>Plays in a 1920 x 1080 window with the program's own renderer, preloader and sound: the tour, then the busy battle.</summary>
+/// <summary>Plays in a 1920 x 1080 window with the program's own renderer, preloader and sound.</summary>
 internal static class WindowBench
 {
     private const int SettlingFrames = 2 * Frame.PerSecond;
