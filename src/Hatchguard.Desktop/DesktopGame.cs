@@ -13,6 +13,8 @@ internal static class DesktopGame
     /// <returns>The exit code.</returns>
     public static int Run(string[] arguments, Action<Engine>? prepare = null)
     {
+        // The font loads while the command line is read. A failure comes up again where the art is asked for.
+        Task.Run(() => Installation.Art);
         try
         {
             if (LaunchOptions.Read(arguments) is not { } options)
