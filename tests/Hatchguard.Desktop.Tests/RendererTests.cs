@@ -144,6 +144,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_in_use_all_over_a_full_atlas_are_gathered_back_into_one_draw_call()
+    {
+        using var game = TestGame.Empty();
+        using var offscreen = new Offscreen(Viewport.Reference, art, log);
+        RequireGraphicsDriver(offscreen);
+        var (renderer, kept) = (offscreen.Renderer, new List<Quad>());
+        Quad Glyph(int number) => Over(
+            GlyphPicture.Of(new Rune('H'), FontWeight.ExtraBold, outline: 0.1f + number / 1e4f), new Rect(Vector2.Zero, new(20)));
+
+        // Each passing picture leaves a lasting one beside it, so that no plot ever falls idle by itself.
+        for (var i = 0; i < 30; i++)
+        {
+            kept.Add(Glyph(2 * i) with { Detail = 4 });
+            renderer.Draw([.. kept, Glyph(2 * i + 1) with { Detail = 4 }]);
+        }
+
+        Patience.Until(() =>
+        {
+            renderer.Draw([.. kept]);
+            return renderer.Batch.DrawCalls == 1;
+        }, "a single draw call");
+    }
+
+    [Fact]
     public void A_picture_that_was_crowded_out_of_the_atlas_comes_back()
     {
         using var game = TestGame.Empty();

@@ -14,8 +14,11 @@ internal sealed unsafe class Atlas : IDisposable
     private const int PlotWidth = 1024;
     private const int PlotHeight = 512;
 
+    /// <summary>So many plots of the page are kept free for what appears next.</summary>
+    private const int SparePlots = 4;
+
     /// <summary>The large textures that are kept hold as many pixels as this many screens.</summary>
-    private const int ScreensKept = 6;
+    private const int ScreensKept = 5;
 
     /// <summary>A raster that would fill less of a used texture gets a new one, which is then small and quickly made.</summary>
     private const float LeastShareOfTexture = 1 / 3f;
@@ -50,6 +53,22 @@ internal sealed unsafe class Atlas : IDisposable
             AddSingle((int)size.X, (int)size.Y);
     }
 
+    /// <summary>
+    /// After long play every plot holds some picture that is still in use, and newcomers get a texture and a draw call
+    /// each. So the emptiest plots are cleared ahead of need, and those who were turned away come back once there is room.
+    /// </summary>
+    public void Tidy(int frame)
+    {
+        var busy = plots.Select(each => each.Plot).Where(plot => !plot.IsRetiring && !IsIdle(plot, frame)).ToList();
+        var sparse = busy.Where(plot => plot.PixelsInUse < PlotWidth * PlotHeight / 2).OrderBy(plot => plot.PixelsInUse);
+        foreach (var plot in sparse.Take(busy.Count + SparePlots - plots.Count))
+            plot.IsRetiring = true;
+
+        var hasRoom = plots.Exists(each => IsIdle(each.Plot, frame));
+        foreach (var single in singles)
+            single.IsRetiring = hasRoom && FitsPlot(single.Texture.Size.X, single.Texture.Size.Y);
+    }
+
     public void Dispose()
     {
         page.Dispose();
@@ -59,18 +78,20 @@ internal sealed unsafe class Atlas : IDisposable
 
     private static bool IsIdle(Plot plot, int frame) => plot.LastUsedFrame < frame - 1;
 
+    private static bool FitsPlot(float width, float height) => width <= PlotWidth && height <= PlotHeight;
+
     private static bool Suits(Texture texture, Raster raster) =>
         raster.Width <= texture.Size.X && raster.Height <= texture.Size.Y
         && raster.Width * raster.Height >= texture.Pixels * LeastShareOfTexture;
 
     private Delivery? AdmitToPage(Raster raster, int frame)
     {
-        if (raster.Width > PlotWidth || raster.Height > PlotHeight)
+        if (!FitsPlot(raster.Width, raster.Height))
             return null;
 
         foreach (var (plot, room) in plots)
         {
-            if (room.TryPlace(raster.Width, raster.Height, out var x, out var y))
+            if (!plot.IsRetiring && room.TryPlace(raster.Width, raster.Height, out var x, out var y))
                 return plot.Admit(raster, x, y, frame);
         }
 

@@ -19,10 +19,14 @@ internal sealed unsafe class Batch
 
     public int DrawCalls => runs.Count;
 
-    public IEnumerable<(Texture Texture, Vertex[] Vertices, int[] Indices)> Runs => runs.Select(run =>
-        (run.Texture,
-            vertices.Slice(run.FirstVertex, run.Vertices).ToArray(),
-            indices.Slice(run.FirstIndex, run.Indices).ToArray()));
+    /// <summary>What one of the draw calls sends.</summary>
+    public Texture Read(int drawCall, out ReadOnlySpan<Vertex> corners, out ReadOnlySpan<int> triangles)
+    {
+        var run = runs[drawCall];
+        corners = CollectionsMarshal.AsSpan(vertices).Slice(run.FirstVertex, run.Vertices);
+        triangles = CollectionsMarshal.AsSpan(indices).Slice(run.FirstIndex, run.Indices);
+        return run.Texture;
+    }
 
     public void Clear()
     {

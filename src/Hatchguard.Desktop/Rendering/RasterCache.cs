@@ -15,6 +15,8 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
     /// <summary>The frames after the first are spent on the loading screen, and have time to make textures ahead.</summary>
     private const int StockingFrames = 6;
 
+    private const int FramesBetweenTidyings = 15;
+
     /// <summary>What a frame sends to the textures of rasters that it can do without: a quarter of a backdrop at 1080p.</summary>
     private const int SparePixelsPerFrame = 512 * 1024;
 
@@ -44,6 +46,8 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
         StoreFinished();
         if (!IsExacting && frame is > 1 and <= StockingFrames)
             atlas.Stock(viewport);
+        if (frame % FramesBetweenTidyings == 0)
+            atlas.Tidy(frame);
     }
 
     public Cutout? Find(Picture picture, float detail, bool silhouette)
@@ -58,7 +62,9 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
         if (nearest is not { } ready || ladder.Rungs[ready].Cutout is not { } cutout)
             return null;
 
-        cutout.Plot.LastUsedFrame = frame;
+        if (cutout.Plot.IsRetiring)
+            Place(ladder, ready, isAwaited: false);
+        cutout.Plot.Use(cutout, frame);
         return cutout;
     }
 
@@ -129,7 +135,7 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
         }
 
         var delivery = order.Delivery ??= atlas.Admit(order.Work.Result, frame, viewport.ScreenPixels);
-        delivery.Cutout.Plot.LastUsedFrame = frame;
+        delivery.Cutout.Plot.Use(delivery.Cutout, frame);
         sparePixels -= delivery.Send(order.IsAwaited ? int.MaxValue : Math.Max(sparePixels, 0));
         if (!delivery.IsDone)
             return false;

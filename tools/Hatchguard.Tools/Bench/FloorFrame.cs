@@ -16,15 +16,18 @@ internal sealed unsafe class FloorFrame(Renderer renderer)
     {
         vertices.Clear();
         indices.Clear();
-        var runs = renderer.Batch.Runs.ToList();
-        var page = runs.Select(run => run.Texture).MaxBy(each => each.Pixels) ?? throw new PlayException("Nothing was drawn.");
+        var batch = renderer.Batch;
+        var page = Enumerable.Range(0, batch.DrawCalls).Select(call => batch.Read(call, out _, out _)).MaxBy(each => each.Pixels)
+            ?? throw new PlayException("Nothing was drawn.");
         texture = page.Handle;
-        foreach (var run in runs)
+        for (var call = 0; call < batch.DrawCalls; call++)
         {
             // Each quad reads as many texels as it did from its own texture.
-            var share = run.Texture.Size / page.Size;
-            indices.AddRange(run.Indices.Select(index => vertices.Count + index).ToArray());
-            vertices.AddRange(run.Vertices.Select(vertex => vertex with { TexturePoint = vertex.TexturePoint * share }));
+            var share = batch.Read(call, out var corners, out var triangles).Size / page.Size;
+            foreach (var index in triangles)
+                indices.Add(vertices.Count + index);
+            foreach (var corner in corners)
+                vertices.Add(corner with { TexturePoint = corner.TexturePoint * share });
         }
     }
 
