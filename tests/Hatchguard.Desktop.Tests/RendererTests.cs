@@ -154,7 +154,7 @@ public sealed class RendererTests : IDisposable
             GlyphPicture.Of(new Rune('H'), FontWeight.ExtraBold, outline: 0.1f + number / 1e4f), new Rect(Vector2.Zero, new(20)));
 
         // Each passing picture leaves a lasting one beside it, so that no plot ever falls idle by itself.
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < 45; i++)
         {
             kept.Add(Glyph(2 * i) with { Detail = 4 });
             renderer.Draw([.. kept, Glyph(2 * i + 1) with { Detail = 4 }]);
