@@ -11,7 +11,7 @@ internal static class HeroesVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The first seed.", HelpName = "S", DefaultValueFactory = _ => 1 };
-        var runs = new CountOption("--runs", "Trials for each hero.", byDefault: 10);
+        var runs = new CountOption("--runs", "Trials for each hero.", byDefault: 30);
         var level = new CountOption("--level", "The level of all five heroes.", byDefault: 6);
         var star = new CountOption("--star", "The star of all five heroes.", byDefault: 3);
         var command = new Command("heroes", "Measure what each hero adds to the same lineup.") { seed, runs, level, star };
