@@ -2,7 +2,7 @@ using Hatchguard.Desktop;
 
 namespace Hatchguard.Tools;
 
-/// <summary>A contact sheet for each folder of the art that holds whole pictures.</summary>
+/// <summary>A contact sheet for each folder of the art that holds whole pictures or sheets of effects.</summary>
 internal sealed class ArtSheets : IShotList
 {
     private const string ArtFolder = "art/";
@@ -15,7 +15,13 @@ internal sealed class ArtSheets : IShotList
         let path = Path.ChangeExtension(file[ArtFolder.Length..], null)
         group path by path.Split('/')[0] into folder
         where !PartFolders.Contains(folder.Key)
-        select new Shot($"art/{folder.Key}", () => Sheet([.. folder]));
+        select new Shot($"art/{folder.Key}", () => Sheet([.. folder.SelectMany(PicturesIn)]));
+
+    /// <summary>A file of parts, such as the skills' effects, is drawn part by part; any other whole.</summary>
+    private static IEnumerable<string> PicturesIn(string path) =>
+        Installation.Art.Open($"{ArtFolder}{path}.svg") is { IsSheet: true } sheet
+            ? sheet.Parts.Select(part => $"{path}#{part}")
+            : [path];
 
     private static TestGame Sheet(string[] paths)
     {
