@@ -34,6 +34,16 @@ public sealed class ResultTests
         Assert.True(game.Wait(1).CanTap("play_campaign_button"));
     }
 
+    [Fact]
+    public void A_win_reaches_the_save_with_its_rewards_and_its_progress_together()
+    {
+        using var game = TestGame.PastTutorial().StartBattle();
+
+        game.AssertSavedTogether(
+            () => game.EndBattle(isWin: true).Wait(1),
+            saved => (saved.Coins, saved.Profile<PlayerCampaign>().GetLastStagePass()));
+    }
+
     [Theory]
     [InlineData(101004, false, true, "Map 1 - Stage 4")]
     [InlineData(101003, false, true, "Map 1 - Stage 3")]

@@ -53,12 +53,15 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void The_labels_of_a_swap_pair_the_stats_by_their_type()
+    public void The_labels_of_a_swap_pair_the_stats_by_their_type_and_an_empty_slot_gains_them_all()
     {
         // Both have the same range and attack, but in other places; their third stats differ.
         var items = new EditedContent().WithTable(PathUtils.itemStats, "id,rarity,stat_types\n2003,3,100~0~7\n2004,3,0~100~3");
         using var game = TestGame.PastTutorial(() => Array.ForEach([2003, 2004], id => GiveItem(id)), items.Setup);
-        game.OpenBag().Equip(2003);
+
+        var gains = game.OpenBag().Equip(2003).ShownTexts("show_stat_modifier").ToList();
+        Assert.Equal(3, gains.Count);
+        Assert.All(gains, label => Assert.Contains(" +", label));
 
         var labels = game.Equip(2004).ShownTexts("show_stat_modifier").ToList();
 
@@ -100,6 +103,8 @@ public sealed class EquipmentTests
 
         Assert.StartsWith(notice, game.TextOf("notice"));
         Assert.Equal(!isAtCap, game.ShowsText("(+"));
+        var cap = LoadResourceController.GetUpgradeItemCollection().dataGroups.GetMaxLevel(rarity: 2) + 1;
+        Assert.Equal($"Level :{level + 1}<color={(isAtCap ? "#60FF00" : "#8f8c84")}>/{cap}</color>", game.TextOf("item_level"));
         Assert.Equal((level, coins), (game.Restart().Bag[0].level, game.Coins));
     }
 

@@ -24,6 +24,18 @@ public sealed class GridTests
         });
     }
 
+    [Theory]
+    [InlineData(false, "tab_inventory", 2)]
+    [InlineData(false, "play_campaign_button", 2)]
+    [InlineData(true, "tab_inventory", 6)]
+    [InlineData(true, "play_campaign_button", 5)]
+    public void A_grid_of_heroes_fills_its_rows_and_ends_in_an_empty_one(bool isVeteran, string opener, int rows)
+    {
+        using var game = (isVeteran ? TestGame.Veteran() : TestGame.PastTutorial()).Tap(opener).Wait(0.5f);
+
+        Assert.Equal(rows, game.Find<UIModuleInventoryCommonView>().CellCount);
+    }
+
     [Fact]
     public void Scrolling_a_full_bag_passes_every_item_without_a_stale_frame_and_makes_few_cells()
     {

@@ -43,6 +43,18 @@ public sealed class HeroLevelTests
     }
 
     [Theory]
+    [InlineData(-1, "#fd3e3e")]
+    [InlineData(2, "#60FF00")]
+    public void The_pieces_show_in_words_and_in_the_bar_how_near_the_next_level_is(int spare, string colour)
+    {
+        var needed = LoadResourceController.GetCharacterLevelCollection().GetCharacterLevelData(2)!.fragment;
+        using var game = TestGame.PastTutorial(() => ChangeSplash(hero => hero.Set(needed + spare))).OpenInventory();
+
+        Assert.Equal($"<color={colour}>{needed + spare}/{needed}</color>", game.TextOf("pieces"));
+        Assert.Equal(Math.Min((float)(needed + spare) / needed, 1), game.Find<UIModuleCharacterInfoView>().fillFragment.FillAmount);
+    }
+
+    [Theory]
     [InlineData(100_000, "You need 1 piece to upgrade")]
     [InlineData(0, "Not enough, you need")]
     public void A_refused_level_names_the_coins_before_the_pieces_and_changes_nothing(long coins, string notice)
