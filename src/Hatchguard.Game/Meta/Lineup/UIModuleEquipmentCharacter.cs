@@ -3,26 +3,34 @@ namespace Hatchguard.Game.Meta;
 /// <summary>The lineup's row of slots. Every change goes into the profile at once.</summary>
 public sealed class UIModuleEquipmentCharacter : Component
 {
+    public const int NoSlot = -1;
+
     public required EquipmentFoundationView[] equipments;
 
     /// <summary>Is handed the hero of a slot that is tapped.</summary>
     public Action<Resource>? OnRightClickEvent;
+
+    /// <summary>The slot found by the last search, or <see cref="NoSlot"/>.</summary>
+    public int index = NoSlot;
+
+    /// <summary>The lineup as last read from the profile.</summary>
+    private Dictionary<int, CharacterResource> foundation = [];
 
     private static PlayerCharacter playerCharacter => DataPlayer.GetModule<PlayerCharacter>();
 
     /// <summary>Shows the stored lineup; an empty one is first filled with the first heroes owned.</summary>
     public void InitOrUpdateView()
     {
-        var foundation = playerCharacter.GetAllHeroFoundation();
+        foundation = playerCharacter.GetAllHeroFoundation();
         if (foundation.Count == 0)
         {
-            foreach (var (index, hero) in playerCharacter.GetAllCharacter().Take(equipments.Length).Index())
-                playerCharacter.AddCharacterInFoundation(index, hero);
+            foreach (var (slot, hero) in playerCharacter.GetAllCharacter().Take(equipments.Length).Index())
+                playerCharacter.AddCharacterInFoundation(slot, hero);
         }
 
         // The lineup holds copies from the day that a hero was placed; the owned hero may have grown since.
-        foreach (var (index, hero) in foundation)
-            equipments[index].SetupItem(playerCharacter.GetCharacterWithId(hero.id) ?? hero);
+        foreach (var (slot, hero) in foundation)
+            equipments[slot].SetupItem(playerCharacter.GetCharacterWithId(hero.id) ?? hero);
     }
 
     public bool AddToEquip(Resource? item, Action? reloadData = null)
@@ -30,7 +38,7 @@ public sealed class UIModuleEquipmentCharacter : Component
         if (item is not CharacterResource hero || GetSlot(hero) is not { } slot)
             return false;
         slot.SetupItem(hero);
-        playerCharacter.AddCharacterInFoundation(Array.IndexOf(equipments, slot), hero);
+        playerCharacter.AddCharacterInFoundation(index, hero);
         reloadData?.Invoke();
         return true;
     }
@@ -40,17 +48,33 @@ public sealed class UIModuleEquipmentCharacter : Component
         if (item is null || GetSlotWithItem(item) is not { } slot)
             return false;
         slot.SetupItem(null);
-        playerCharacter.RemoveCharacterInFoundation(Array.IndexOf(equipments, slot));
+        playerCharacter.RemoveCharacterInFoundation(index);
         reloadData?.Invoke();
         return true;
     }
 
     /// <summary>The first free slot; none for a hero that is in the lineup already.</summary>
-    public EquipmentFoundationView? GetSlot(Resource item) =>
-        GetSlotWithItem(item) is null ? Array.Find(equipments, slot => slot.resource is null) : null;
+    public EquipmentFoundationView? GetSlot(Resource item)
+    {
+        index = NoSlot;
+        for (var i = 0; i < equipments.Length; i++)
+        {
+            if (equipments[i].resource?.id == item.id)
+            {
+                index = NoSlot;
+                return null;
+            }
+            if (equipments[i].resource is null && index == NoSlot)
+                index = i;
+        }
+        return index == NoSlot ? null : equipments[index];
+    }
 
-    public EquipmentFoundationView? GetSlotWithItem(Resource item) =>
-        Array.Find(equipments, slot => slot.resource?.id == item.id);
+    public EquipmentFoundationView? GetSlotWithItem(Resource item)
+    {
+        index = Array.FindIndex(equipments, slot => slot.resource?.id == item.id);
+        return index == NoSlot ? null : equipments[index];
+    }
 
     public bool IsEnoughHeroPool() => Array.TrueForAll(equipments, slot => slot.resource is not null);
 
