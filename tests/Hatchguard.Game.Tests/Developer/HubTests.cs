@@ -94,6 +94,19 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
+    public void A_stage_without_the_stamina_for_it_is_refused_and_costs_nothing()
+    {
+        game.Profile<PlayerMoney>().SetOne(MoneyType.Stamina, 0);
+        game.Tap("campaign_button").Wait(1).Tap("pass_stage_button").Wait(1);
+
+        game.Tap("Cell 0/play_button").Wait(0.5f);
+
+        Assert.StartsWith("Not enough, you need", game.TextOf("notice"));
+        Assert.False(game.Shows("ui_battle_result_campaign"));
+        Assert.Equal(0, game.Balance(MoneyType.Stamina));
+    }
+
+    [Fact]
     public void The_mode_picker_leads_through_the_map_picker_back_to_the_hub()
     {
         game.Tap("campaign_button").Tap("modes_button").Wait(1);

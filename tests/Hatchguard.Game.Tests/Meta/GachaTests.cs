@@ -44,6 +44,8 @@ public sealed class GachaTests
 
             var shown = CardsShown(game.WaitFor(Done));
             Assert.Equal(cards, shown.DistinctBy(card => card.Owner.Position).Count());
+            Assert.Equal(cards == 1 ? 1 : 2, shown.DistinctBy(card => MathF.Round(card.Owner.LocalPosition.Y, 2)).Count());
+            Assert.All(shown, card => Assert.Equal(cards == 1 ? 1.6f : 1.1f, card.Owner.LocalScale.X, 0.001f));
             Assert.All(shown, card => Assert.True(card.open.IsActive && card.itemName.Owner.IsActive && !card.close.IsActive));
             foreach (var card in shown)
                 expected[card.Resource!.id]++;
