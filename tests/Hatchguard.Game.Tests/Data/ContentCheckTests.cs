@@ -35,4 +35,17 @@ public sealed class ContentCheckTests
 
         Assert.Contains(faults, fault => fault.StartsWith($"{file}, row {row}: ") && fault.Contains(reason));
     }
+
+    [Fact]
+    public void A_broken_cell_is_one_fault_however_many_screens_stumble_over_it()
+    {
+        var content = new EditedContent().Edit(Items, text => text + "5004,two,0");
+        var row = content.ReadText(Items)!.Split('\n').Length;
+        var screens = Visit.All().Where(visit => visit.Name.StartsWith("home/", StringComparison.Ordinal)).ToList();
+
+        var faults = ContentChecks.Run([new TableCheck(), new ScreenCheck(screens)], content);
+
+        Assert.NotEmpty(screens);
+        Assert.Equal([$"{Items}, row {row}: 'two' is no Int32 for rarity"], faults);
+    }
 }

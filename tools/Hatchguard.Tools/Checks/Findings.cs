@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using CsvFormatException = Tolvane.CsvTools.CsvFormatException;
 
 namespace Hatchguard.Tools;
 
 /// <summary>The faults that one check has found, and the demands that checks have in common.</summary>
-public sealed class Findings
+public sealed partial class Findings
 {
     private readonly List<string> faults = [];
     private readonly List<object> loaded = [];
@@ -18,10 +19,13 @@ public sealed class Findings
     public void NoteAssetsOf(TestGame game) =>
         loaded.AddRange(game.Engine.Assets.Requests.Values.OfType<object>().Where(asset => asset is ArtPicture or SoundClip));
 
-    /// <param name="where">Goes before each of the other's faults.</param>
+    /// <param name="where">
+    /// Goes before each of the other's faults, but for one that comes down to a row of a file: that is the same fault
+    /// wherever it was stumbled over, and is reported once, as the row's own.
+    /// </param>
     public void Include(Findings other, string where = "")
     {
-        faults.AddRange(other.faults.Select(fault => where + fault));
+        faults.AddRange(other.faults.Select(fault => RowFaultIn(fault) ?? where + fault));
         loaded.AddRange(other.loaded);
     }
 
@@ -38,6 +42,13 @@ public sealed class Findings
             Add(isExplained ? error.Message : error.ToString());
         }
     }
+
+    /// <summary>A line of a fault, or of the error it quotes, that names a file and a row.</summary>
+    [GeneratedRegex(@"^(?:\S+Exception: )?(?<fault>\S+\.csv, row \d+: .+)$", RegexOptions.Multiline)]
+    private static partial Regex RowFault();
+
+    private static string? RowFaultIn(string fault) =>
+        RowFault().Match(fault) is { Success: true } row ? row.Groups["fault"].Value : null;
 
     /// <summary>One record of a table, to make demands of.</summary>
     public RowFindings At(Table table, object record) => new(this, table, record);
