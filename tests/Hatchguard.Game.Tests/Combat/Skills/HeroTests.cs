@@ -14,26 +14,26 @@ public sealed class HeroTests
         [21002] = new(Pierces, Hits([0, 1, 2], EffectID.Burn)),
         [21003] = new(Shoots(1), Hits([0, 1, 2]), Exposes),
         [21004] = new(Shoots(1), Lays("action_2", EffectID.Burn), Exposes),
-        [22001] = new(Shoots(1), Fans, Hasty),
-        [22002] = new(Pierces, StunsUnhurt, Exposes),
+        [22001] = new(Shoots(1), Fans(arrows: 6), Hasty),
+        [22002] = new(Pierces, StunsUnhurt(upTo: 5), Exposes),
         [22003] = new(Shoots(1), Lays("action_30", EffectID.Confuse), Exposes),
         [22004] = new(Shoots(1), GivesMana, DoublesDrops),
         [23001] = new(Shoots(1), Hits([0, 1, 2], EffectID.SlowDown)),
         [23002] = new(Shoots(1), Scalds),
         [23003] = new(Shoots(1, EffectID.SlowDown), Hits([0, 1, 2, 3], EffectID.Freeze)),
-        [23004] = new(Shoots(2), Rallies(hero => hero.atkSpeedStat), PaysForMerges),
+        [23004] = new(Shoots(2), Rallies(hero => hero.atkSpeedStat, seconds: 5), PaysForMerges),
         [24001] = new(Shoots(1), Hits([5]), BigFifthShot),
         [24002] = new(Shoots(1), Banishes, Exposes),
         [24003] = new(Shoots(1), Hits([0, 1, 2, 3], EffectID.Poison), ThrivesAlone),
-        [24004] = new(Shoots(2), Rallies(hero => hero.attackStat), PaysForMerges),
+        [24004] = new(Shoots(2), Rallies(hero => hero.attackStat, seconds: 5), PaysForMerges),
         [25001] = new(Shoots(3), Boosts(hero => hero.attackStat, seconds: 4) + Hurts([0, 1, 2])),
-        [25002] = new(Pierces, Boosts(hero => hero.attackStat, seconds: 4) + Boosts(RewardBuffs, seconds: 4)),
+        [25002] = new(Pierces, Boosts(hero => hero.attackStat, seconds: 4) + PaysMore(times: 2, seconds: 4)),
         [25003] = new(Shoots(1), GivesMana, StunsNowAndThen),
         [25004] = new(Shoots(1), ChangesFaction, Hasty),
-        [26001] = new(Shoots(1), StacksBuffs),
-        [26002] = new(Shoots(1), Shrinks, StunsNowAndThen),
+        [26001] = new(Shoots(1), StacksBuffs(upTo: 3, restSeconds: 4)),
+        [26002] = new(Shoots(1), Shrinks(healthLeft: 0.3f), StunsNowAndThen),
         [26003] = new(Shoots(1), Hits([3, 4, 5]) + EachInFull, ThrivesAlone),
-        [26004] = new(Shoots(1), Boosts(hero => hero.attackStat, seconds: 4) + Boosts(RewardBuffs, seconds: 4), DoublesDrops),
+        [26004] = new(Shoots(1), Boosts(hero => hero.attackStat, seconds: 4) + PaysMore(times: 3, seconds: 4), DoublesDrops),
     };
 
     public static TheoryData<int> Heroes => [.. Hatchguard.Content.Cast.Heroes.Keys];
@@ -101,15 +101,31 @@ public sealed class HeroTests
         Assert.Equal(usual, stat(fight.Rest(0.2f).Hero));
     };
 
-    private static float RewardBuffs(Ally hero) => Count(hero, EffectID.RewardUp);
+    // A kill during the buff pays so many times the usual drop; one after it, no more than the hero's passive gives.
+    private static Action<Skirmish> PaysMore(int times, float seconds) => fight =>
+    {
+        var drop = (long)fight.Crowd[0].summonPoint;
+        var afterwards = fight.Hero.passive is PassiveRewardUp ? 2 : 1;
+        long Kill(Enemy enemy)
+        {
+            var before = fight.Game.Balance(MoneyType.SummonPoint);
+            enemy.SetHp(1);
+            fight.Attack().Rest(0.5f);
+            return fight.Game.Balance(MoneyType.SummonPoint) - before;
+        }
 
-    private static Action<Skirmish> Rallies(Func<Ally, float> stat) => fight =>
+        Assert.Equal(times * drop, Kill(fight.Cast().Crowd[0]));
+        fight.Rest(seconds);
+        Assert.Equal(afterwards * drop, Kill(fight.Crowd[1]));
+    };
+
+    private static Action<Skirmish> Rallies(Func<Ally, float> stat, float seconds) => fight =>
     {
         Ally[] heroes = [fight.Hero, fight.Game.Place("slot_3", Bystander), fight.Game.Place("slot_6", Bystander)];
         var usual = Array.ConvertAll(heroes, hero => stat(hero));
         IEnumerable<bool> Boosted() => heroes.Select((hero, i) => stat(hero) > usual[i]);
 
-        fight.Cast(fight.Tuned<Action24Properties>().timeCastSkill - 0.1f);
+        fight.Cast(seconds - 0.1f);
         Assert.Equal([true, true, false], Boosted());
         fight.Rest(0.2f);
         Assert.Equal([false, false, false], Boosted());
@@ -123,18 +139,17 @@ public sealed class HeroTests
         Assert.Empty(fight.Rest(20).Under(effect));
     };
 
-    private static void Fans(Skirmish fight)
+    private static Action<Skirmish> Fans(int arrows) => fight =>
     {
-        Assert.Equal(fight.Arrows, fight.Cast().ObjectsInPlay.Count(obj => obj.Name == "action_7"));
+        Assert.Equal(arrows, fight.Cast().ObjectsInPlay.Count(obj => obj.Name == "action_7"));
         Assert.Superset(new HashSet<int> { 0, 1, 2 }, fight.Rest(1).Hurt.ToHashSet());
-    }
+    };
 
-    private static void StunsUnhurt(Skirmish fight)
+    private static Action<Skirmish> StunsUnhurt(int upTo) => fight =>
     {
-        var first = Enumerable.Range(0, fight.Crowd.Length).Take(fight.Tuned<Action10Properties>().target);
-        Assert.Equal(first, fight.Cast(0.5f).Under(EffectID.Stun));
+        Assert.Equal(Enumerable.Range(0, upTo), fight.Cast(0.5f).Under(EffectID.Stun));
         Assert.Empty(fight.Hurt);
-    }
+    };
 
     private static void GivesMana(Skirmish fight)
     {
@@ -169,34 +184,36 @@ public sealed class HeroTests
         }
     }
 
-    private static void StacksBuffs(Skirmish fight)
+    private static Action<Skirmish> StacksBuffs(int upTo, float restSeconds) => fight =>
     {
-        var (hero, tuned) = (fight.Hero, fight.Tuned<Action23Properties>());
+        var hero = fight.Hero;
         int Buffs() => Count(hero, EffectID.RangeUp) + Count(hero, EffectID.DamageUp) + Count(hero, EffectID.AttackSpeedUp);
 
-        fight.Game.WaitUntil(() => !hero.GetCastSkill(), seconds: 300).Wait(2 * tuned.timeMaintain);
-        Assert.Equal((tuned.stackCount, false), (Buffs(), hero.GetCastSkill()));
+        fight.Game.WaitUntil(() => !hero.GetCastSkill(), seconds: 300).Wait(2 * restSeconds);
+        Assert.Equal((upTo, false), (Buffs(), hero.GetCastSkill()));
         var wound = Wound(fight.Crowd[0]);
         fight.Game.Wait(2);
         Assert.True(Wound(fight.Crowd[0]) > wound, "It goes on shooting.");
 
         Array.ForEach(fight.Crowd, enemy => enemy.SetHp(0));
-        fight.Rest(tuned.timeMaintain + 0.2f);
+        fight.Rest(restSeconds - 0.2f);
+        Assert.Equal(upTo, Buffs());
+        fight.Rest(0.4f);
         Assert.Equal((0, true), (Buffs(), hero.GetCastSkill()));
-    }
+    };
 
-    private static void Shrinks(Skirmish fight)
+    private static Action<Skirmish> Shrinks(float healthLeft) => fight =>
     {
         var (hp, speed) = (fight.Crowd[0].GetHp(), fight.Crowd[0].speedStat);
         var cursed = fight.Crowd[Assert.Single(fight.Cast(0.5f).Under(EffectID.Tiny))];
-        Assert.Equal(fight.Tuned<Action28Properties>().effectBaseValue / 100, cursed.GetHp() / hp, 0.01f);
+        Assert.Equal(healthLeft, cursed.GetHp() / hp, 0.01f);
         Assert.True(cursed.speedStat > speed);
 
         Array.ForEach(fight.Crowd, enemy => enemy.SetBoss(true));
         for (var i = 0; i < 10; i++)
             fight.Hero.skill!.DoAction();
         Assert.Single(fight.Under(EffectID.Tiny));
-    }
+    };
 
     private static void BigFifthShot(Skirmish fight)
     {
