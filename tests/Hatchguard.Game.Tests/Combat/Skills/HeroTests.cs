@@ -27,13 +27,13 @@ public sealed class HeroTests
         [24003] = new(Shoots(1), Hits([0, 1, 2, 3], EffectID.Poison), ThrivesAlone),
         [24004] = new(Shoots(2), Rallies(hero => hero.attackStat, seconds: 5), PaysForMerges),
         [25001] = new(Shoots(3), Boosts(hero => hero.attackStat, seconds: 4) + Hurts([0, 1, 2])),
-        [25002] = new(Pierces, Boosts(hero => hero.attackStat, seconds: 4) + PaysMore(times: 2, seconds: 4)),
+        [25002] = new(Pierces, Boosts(hero => hero.attackStat, seconds: 4) + PaysMore(during: 2, after: 1, seconds: 4)),
         [25003] = new(Shoots(1), GivesMana, StunsNowAndThen),
         [25004] = new(Shoots(1), ChangesFaction, Hasty),
         [26001] = new(Shoots(1), StacksBuffs(upTo: 3, restSeconds: 4)),
         [26002] = new(Shoots(1), Shrinks(healthLeft: 0.3f), StunsNowAndThen),
         [26003] = new(Shoots(1), Hits([3, 4, 5]) + EachInFull, ThrivesAlone),
-        [26004] = new(Shoots(1), Boosts(hero => hero.attackStat, seconds: 4) + PaysMore(times: 3, seconds: 4), DoublesDrops),
+        [26004] = new(Shoots(1), Boosts(hero => hero.attackStat, seconds: 4) + PaysMore(during: 3, after: 2, seconds: 4), DoublesDrops),
     };
 
     public static TheoryData<int> Heroes => [.. Hatchguard.Content.Cast.Heroes.Keys];
@@ -101,11 +101,10 @@ public sealed class HeroTests
         Assert.Equal(usual, stat(fight.Rest(0.2f).Hero));
     };
 
-    // A kill during the buff pays so many times the usual drop; one after it, no more than the hero's passive gives.
-    private static Action<Skirmish> PaysMore(int times, float seconds) => fight =>
+    // A kill during the buff, and one after it, pay so many times an enemy's own drop.
+    private static Action<Skirmish> PaysMore(int during, int after, float seconds) => fight =>
     {
         var drop = (long)fight.Crowd[0].summonPoint;
-        var afterwards = fight.Hero.passive is PassiveRewardUp ? 2 : 1;
         long Kill(Enemy enemy)
         {
             var before = fight.Game.Balance(MoneyType.SummonPoint);
@@ -114,9 +113,9 @@ public sealed class HeroTests
             return fight.Game.Balance(MoneyType.SummonPoint) - before;
         }
 
-        Assert.Equal(times * drop, Kill(fight.Cast().Crowd[0]));
+        Assert.Equal(during * drop, Kill(fight.Cast().Crowd[0]));
         fight.Rest(seconds);
-        Assert.Equal(afterwards * drop, Kill(fight.Crowd[1]));
+        Assert.Equal(after * drop, Kill(fight.Crowd[1]));
     };
 
     private static Action<Skirmish> Rallies(Func<Ally, float> stat, float seconds) => fight =>
