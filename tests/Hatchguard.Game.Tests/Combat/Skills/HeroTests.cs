@@ -10,11 +10,11 @@ public sealed class HeroTests
 
     private static readonly Dictionary<int, Promise> Promises = new()
     {
-        [21001] = new(Shoots(1), Boosts(hero => hero.atkSpeedStat, seconds: 3), BigFifthShot),
+        [21001] = new(Shoots(1) + BossesFirst, Boosts(hero => hero.atkSpeedStat, seconds: 3), BigFifthShot),
         [21002] = new(Pierces, Hits([0, 1, 2], EffectID.Burn)),
         [21003] = new(Shoots(1), Hits([0, 1, 2]), Exposes),
         [21004] = new(Shoots(1), Lays("action_2", EffectID.Burn), Exposes),
-        [22001] = new(Shoots(1), Fans(arrows: 6), Hasty),
+        [22001] = new(Shoots(1) + BossesFirst, Fans(arrows: 6), Hasty),
         [22002] = new(Pierces, StunsUnhurt(upTo: 5), Exposes),
         [22003] = new(Shoots(1), Lays("action_30", EffectID.Confuse), Exposes),
         [22004] = new(Shoots(1), GivesMana, DoublesDrops),
@@ -22,15 +22,15 @@ public sealed class HeroTests
         [23002] = new(Shoots(1), Scalds),
         [23003] = new(Shoots(1, EffectID.SlowDown), Hits([0, 1, 2, 3], EffectID.Freeze)),
         [23004] = new(Shoots(2), Rallies(hero => hero.atkSpeedStat, seconds: 5), PaysForMerges),
-        [24001] = new(Shoots(1), Hits([5]), BigFifthShot),
+        [24001] = new(Shoots(1) + BossesFirst, Hits([5]), BigFifthShot),
         [24002] = new(Shoots(1), Banishes, Exposes),
         [24003] = new(Shoots(1), Hits([0, 1, 2, 3], EffectID.Poison), ThrivesAlone),
         [24004] = new(Shoots(2), Rallies(hero => hero.attackStat, seconds: 5), PaysForMerges),
         [25001] = new(Shoots(3), Boosts(hero => hero.attackStat, seconds: 4) + Hurts([0, 1, 2])),
-        [25002] = new(Pierces, Boosts(hero => hero.attackStat, seconds: 4) + PaysMore(during: 2, after: 1, seconds: 4)),
+        [25002] = new((Action<Skirmish>)Pierces + BossesFirst, Boosts(hero => hero.attackStat, seconds: 4) + PaysMore(during: 2, after: 1, seconds: 4)),
         [25003] = new(Shoots(1), GivesMana, StunsNowAndThen),
         [25004] = new(Shoots(1), ChangesFaction, Hasty),
-        [26001] = new(Shoots(1), StacksBuffs(upTo: 3, restSeconds: 4)),
+        [26001] = new(Shoots(1) + BossesFirst, StacksBuffs(upTo: 3, restSeconds: 4)),
         [26002] = new(Shoots(1), Shrinks(healthLeft: 0.3f), StunsNowAndThen),
         [26003] = new(Shoots(1), Hits([3, 4, 5]) + EachInFull, ThrivesAlone),
         [26004] = new(Shoots(1), Boosts(hero => hero.attackStat, seconds: 4) + PaysMore(during: 3, after: 2, seconds: 4), DoublesDrops),
@@ -71,6 +71,13 @@ public sealed class HeroTests
         if (effect is { } id)
             Assert.Equal([0], fight.Under(id));
     };
+
+    private static void BossesFirst(Skirmish fight)
+    {
+        var boss = fight.Crowd[2];
+        boss.SetBoss(true);
+        Assert.Equal(boss, fight.Rest(0.1f).Hero.targets[0]);
+    }
 
     private static void Pierces(Skirmish fight)
     {
