@@ -157,6 +157,21 @@ public sealed class UnitTests : IDisposable
         Assert.Equal([crowd[0], crowd[2], crowd[3]], crowd[0].GetTheClosestEnemies(targetCount: 2, range: 3));
     }
 
+    [Fact]
+    public void The_nest_stays_a_target_and_a_throw_at_it_keeps_the_throwers_height()
+    {
+        var nest = (Ally)game.Battle.GetMainTarget()!;
+        var enemy = game.Spawn(nest.Position + new Vector2(3, 2), level: Sturdy);
+        enemy.targets.Add(nest);
+
+        enemy.DoAttack();
+        game.Wait(0.4f);
+
+        var thrown = Assert.Single(game.Find("pools/objects").Children, child => child.IsActive);
+        Assert.Equal(AllyType.Target, nest.allyType);
+        Assert.Equal(new Vector2(nest.body.Position.X, enemy.body.Position.Y), thrown.Position);
+    }
+
     [Theory]
     [InlineData(10001, Enemy.BOSS)]
     [InlineData(Brute, 1)]
