@@ -82,14 +82,19 @@ public sealed class HubTests : IDisposable
     public void A_passed_stage_is_played_for_its_stamina_and_the_result_leads_home()
     {
         var stamina = game.Balance(MoneyType.Stamina);
+        var cost = LoadResourceController.GetCampaignConfigCollection().GetStageCampaignWithStageId(101001)!.GetEntryCost();
         game.Tap("campaign_button").Wait(1);
         Assert.Equal("State: Lock", game.TextOf("Cell 0/state"));
+
+        // A price, not a share of the stamina that the player can hold.
+        Assert.Equal($"{cost.number}", game.TextOf("Cell 0/cost/amount"));
+        Assert.False(game.Shows("Cell 0/cost/fill"));
 
         game.Tap("pass_stage_button").Wait(1);
         Assert.Equal("State: Opening", game.TextOf("Cell 0/state"));
 
         game.Tap("Cell 0/play_button").WaitFor("ui_battle_result_campaign");
-        Assert.True(game.Balance(MoneyType.Stamina) < stamina);
+        Assert.Equal(stamina - cost.number, game.Balance(MoneyType.Stamina));
         game.Tap("home_button").WaitForHome().WaitFor("ui_world");
     }
 

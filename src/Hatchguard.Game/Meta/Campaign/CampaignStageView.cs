@@ -23,7 +23,7 @@ public sealed class CampaignStageView : Component
         stateText.Value = $"State: {stage.GetState()}";
         playBtn.IsInteractable = stage.GetState() != StageState.Lock;
         moneyBar ??= LoadResourceController.GetMoneyBarView().Instantiate(moneyBarAnchor);
-        moneyBar.SetData(stage.GetEntryCost());
+        moneyBar.SetPrice(stage.GetEntryCost());
         iconViews.ShowRewards(stage.rewards, rewardAnchor);
     }
 

@@ -25,11 +25,15 @@ public sealed class MoneyBarView : IconView
         fillImage?.FillAmount = fill ?? 0;
     }
 
-    /// <summary>Shows every digit: shortened like a balance, 1,600 would be offered for "1K".</summary>
+    /// <summary>
+    /// Shows every digit: shortened like a balance, 1,600 would be offered for "1K". A price fills no gauge, so that a
+    /// stamina cost of 3 doesn't read as 3 of the 50 that the player can hold.
+    /// </summary>
     public void SetPrice(Resource price)
     {
         SetData(price);
         value.Value = $"{price.number}";
+        fillImage?.Owner.IsActive = false;
     }
 
     protected override void OnEnabled()
