@@ -37,11 +37,13 @@ internal sealed class PopupShots : IVisitList
         DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.Exp, 40);
         MoneyType[] currencies = [MoneyType.Exp, MoneyType.Stamina, MoneyType.Coin, MoneyType.Gem];
         var sheet = Kit.Column(
-            40,
+            30,
             Kit.Row(40, currencies.Select(currency => SharedWidgets.MoneyBar(currency))),
             Kit.Row().As(out var rewards),
             Kit.Row(40).As(out var costs));
-        frame.Owner.With(Kit.Dim(), Kit.Panel(1600, 900).With(sheet.At(0, 190), Kit.Group().At(0, -380).As(out var hero)));
+
+        // The stat changes rise to the middle of the screen, so the rows stand above it.
+        frame.Owner.With(Kit.Dim(), Kit.Panel(1600, 1000).With(sheet.At(0, 250), Kit.Group().At(0, -380).As(out var hero)));
 
         var icons = new ViewList<IconView>();
         icons.ShowRewards(Haul, rewards);
