@@ -56,6 +56,17 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void The_mail_is_only_announced_and_the_world_stays_at_hand()
+    {
+        using var game = TestGame.PastTutorial();
+
+        Assert.True(game.Tap("mail_button").Wait(0.3f).ShowsText("Coming soon."));
+
+        Assert.True(game.CanTap("play_campaign_button"));
+        Assert.False(game.Wait(1.5f).Shows("ui_short_noti"));
+    }
+
+    [Fact]
     public void The_settings_take_effect_on_a_working_world_screen_and_outlast_a_restart()
     {
         using var game = TestGame.PastTutorial();
