@@ -21,6 +21,7 @@ public sealed class PanelUILayer : AUILayer<IPanelController>
 
     public bool IsPanelVisible(string id) => registeredScreens.TryGetValue(id, out var panel) && panel.IsVisible;
 
-    private void ReparentToParaLayer(PanelPriority priority, SceneObject screenTransform) =>
+    /// <summary>Puts a panel under the sub-layer of its priority, or under the layer when the priority has none.</summary>
+    public void ReparentToParaLayer(PanelPriority priority, SceneObject screenTransform) =>
         screenTransform.SetParent(priorityLayers.ParaLayerLookup.GetValueOrDefault(priority, Owner));
 }

@@ -92,7 +92,8 @@ public sealed class WindowUILayer : AUILayer<IWindowController>
         RemoveTransition(controller);
     }
 
-    private bool ShouldEnqueue(IWindowController screen, IWindowProperties? properties)
+    /// <summary>Whether the window has to wait for the current one to close.</summary>
+    public bool ShouldEnqueue(IWindowController screen, IWindowProperties? properties)
     {
         if (CurrentWindow is null && windowQueue.Count == 0)
             return false;
@@ -102,17 +103,28 @@ public sealed class WindowUILayer : AUILayer<IWindowController>
         return priority != WindowPriority.ForceForeground;
     }
 
-    private void EnqueueWindow(IWindowController screen, IWindowProperties? properties) =>
-        windowQueue.Enqueue(new WindowHistoryEntry(screen, properties));
+    public void EnqueueWindow<TProp>(IWindowController screen, TProp properties)
+        where TProp : IWindowProperties? => windowQueue.Enqueue(new WindowHistoryEntry(screen, properties));
 
-    private void ShowNextInQueue() => DoShow(windowQueue.Dequeue());
+    /// <summary>Shows the window that has waited longest, if one waits.</summary>
+    public void ShowNextInQueue()
+    {
+        if (windowQueue.TryDequeue(out var entry))
+            DoShow(entry);
+    }
 
-    private void ShowPreviousInHistory() => DoShow(windowHistory.Pop());
+    /// <summary>Shows the window that was shown before the current one, if there was one.</summary>
+    public void ShowPreviousInHistory()
+    {
+        if (windowHistory.TryPop(out var entry))
+            DoShow(entry);
+    }
 
-    private void DoShow(IWindowController screen, IWindowProperties? properties) =>
+    public void DoShow(IWindowController screen, IWindowProperties? properties) =>
         DoShow(new WindowHistoryEntry(screen, properties));
 
-    private void DoShow(WindowHistoryEntry entry)
+    /// <summary>Shows a window at once, hiding the current one unless the new one is a popup.</summary>
+    public void DoShow(WindowHistoryEntry entry)
     {
         var screen = entry.Screen;
         if (screen != CurrentWindow)
