@@ -74,6 +74,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void An_unknown_scene_is_refused_with_the_names_of_those_there_are()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Child.Game([.. Options, "--scene", "Nowhere"], display.Name);
+
+        Assert.Equal(1, game.ExitCode());
+        var error = Assert.Single(game.Errors);
+        Assert.Contains("There is no scene \"Nowhere\". The scenes are: ", error);
+        Assert.Contains("DeveloperHub, FrameworkSample, GamePlay, HeroTest, LocalizationSample, MenuScene, UIScene", error);
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_is_refused_in_one_line()
     {
         File.WriteAllText(data["file"], "");
