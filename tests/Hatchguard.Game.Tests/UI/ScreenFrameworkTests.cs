@@ -91,6 +91,36 @@ public sealed class ScreenFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_request_for_an_id_that_a_layer_doesnt_hold_is_logged_and_changes_nothing()
+    {
+        Open("a");
+        var (windows, a) = (frame.windowLayer!, frame.GetCurrentWindow()!);
+        string[] lines =
+        [
+            "[AUILayerController] Screen ID nowhere not registered to this layer!",
+            "[AUILayerController] Screen ID nowhere not registered!",
+            "[AUILayerController] Could not hide Screen ID nowhere as it is not registered to this layer!",
+            "[AUILayerController] Screen controller already registered for id: a",
+            "[AUILayerController] Screen controller not registered for id: nowhere",
+            "Tried to open Screen id nowhere but it's not registered as Window or Panel!",
+        ];
+        foreach (var line in lines)
+            game.ExpectError(line);
+
+        windows.ShowScreenById("nowhere");
+        windows.ShowScreenById("nowhere", new WindowProperties());
+        windows.HideScreenById("nowhere");
+        windows.RegisterScreen("a", a);
+        windows.UnregisterScreen("nowhere", a);
+        Settle(() => frame.ShowScreen("nowhere"));
+
+        Assert.Equal(lines, game.Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message));
+        Assert.Equal(["a"], Up);
+        Assert.Same(a, frame.GetCurrentWindow());
+        Assert.True(TouchesWork);
+    }
+
+    [Fact]
     public void Closing_all_windows_in_mid_slide_frees_the_touches_and_forgets_the_history()
     {
         frame.OpenWindow("a");
