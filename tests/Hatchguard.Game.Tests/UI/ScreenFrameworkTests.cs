@@ -121,6 +121,26 @@ public sealed class ScreenFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_template_without_a_controller_and_a_frame_without_layers_are_reported_and_open_nothing()
+    {
+        AssetStore.Current.AddTemplate("bare", () => Kit.Page());
+        game.ExpectError("[UIConfig] Screen doesn't contain a ScreenController! Skipping bare")
+            .ExpectError("[AUILayerController] Screen ID bare not registered to this layer!");
+        frame.OpenWindow("bare");
+        Assert.False(frame.IsScreenRegistered("bare"));
+        Assert.Null(frame.GetCurrentWindow());
+
+        game.ExpectError("[UI Frame] UI Frame lacks Panel Layer!").ExpectError("[UI Frame] UI Frame lacks Window Layer!");
+        var layerless = new SceneObject("layerless").RunBy(new Canvas()).RunBy(new UIFrame()).Owner.Spawn().Get<UIFrame>()!;
+        Assert.Same(layerless, UIFrame.Instance);
+
+        layerless.OpenWindow("a");
+        layerless.ShowPanel("p");
+        Assert.False(layerless.IsScreenRegistered("a") || layerless.IsScreenRegistered("p"));
+        Assert.Contains(game.Logged, line => line.Message == "[UI Frame] UI Frame lacks Window Layer!");
+    }
+
+    [Fact]
     public void Closing_all_windows_in_mid_slide_frees_the_touches_and_forgets_the_history()
     {
         frame.OpenWindow("a");
