@@ -141,6 +141,64 @@ public sealed class ScreenFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_second_fade_finishes_the_first_at_once_and_the_screen_is_left_opaque()
+    {
+        var target = new SceneObject("faded") { Size = new Vector2(200) }.Spawn(frame.Owner);
+        var fade = target.Add(new SimpleFadeTransition { fadeOut = true, fadeDuration = 0.5f });
+        var finished = "";
+
+        fade.Animate(target, () => finished += "first ");
+        game.Wait(0.25f);
+        Assert.InRange(target.Opacity, 0.3f, 0.7f);
+
+        fade.Animate(target, () => finished += "second");
+        Assert.Equal("first ", finished);
+        Assert.InRange(target.Opacity, 0.9f, 1);
+
+        game.Wait(0.6f);
+        Assert.Equal(("first second", 1f), (finished, target.Opacity));
+    }
+
+    [Theory]
+    [InlineData(Position.Top, false, 0, 1)]
+    [InlineData(Position.Bottom, true, 0, -1)]
+    [InlineData(Position.Left, false, -1, 0)]
+    [InlineData(Position.Right, true, 1, 0)]
+    public void A_slide_goes_one_screen_from_its_edge_and_leaves_the_screen_where_it_was(
+        Position origin, bool isOut, int acrossX, int acrossY)
+    {
+        var home = new Vector2(30, -20);
+        var target = new SceneObject("slid") { Size = new Vector2(400, 300), LocalPosition = home }.Spawn(frame.Owner);
+        var slide = target.Add(new SlideScreenTransition { origin = origin, isOutAnimation = isOut, duration = 0.5f });
+        var edge = new Vector2(acrossX * 400, acrossY * 300);
+        var isFinished = false;
+
+        slide.Animate(target, () => isFinished = true);
+        Assert.Equal(isOut ? Vector2.Zero : edge, target.LocalPosition);
+
+        game.Wait(0.45f);
+        Assert.True(Vector2.Distance(target.LocalPosition, isOut ? edge : Vector2.Zero) < 0.2f * edge.Length());
+
+        game.Wait(0.2f);
+        Assert.Equal((true, home), (isFinished, target.LocalPosition));
+    }
+
+    [Fact]
+    public void Mirroring_a_screens_edges_twice_sends_a_vertical_one_to_the_right()
+    {
+        frame.OpenWindow("tab", new SlideProperty(Position.Top, Position.Bottom));
+        var tab = game.Find("tab").Get<AUIScreenController>()!;
+
+        tab.OnChangePositionInOutInMainMenu();
+        Assert.Equal((Position.Left, Position.Left), Origins());
+        tab.OnChangePositionInOutInMainMenu();
+        Assert.Equal((Position.Right, Position.Right), Origins());
+
+        (Position, Position) Origins() =>
+            (((SlideScreenTransition)tab.AnimIn!).Origin, ((SlideScreenTransition)tab.AnimOut!).Origin);
+    }
+
+    [Fact]
     public void Closing_all_windows_in_mid_slide_frees_the_touches_and_forgets_the_history()
     {
         frame.OpenWindow("a");
