@@ -56,6 +56,22 @@ public sealed class WidgetTests : IDisposable
         Assert.Contains("1050/1170", cost.value.Value);
     }
 
+    [Theory]
+    [InlineData(RequireViewType.Mul, "x30")]
+    [InlineData(RequireViewType.Add, "+30")]
+    [InlineData(RequireViewType.Div, ":30")]
+    [InlineData(RequireViewType.Sub, "- 30")]
+    [InlineData((RequireViewType)9, "x30")]
+    public void A_cost_label_puts_its_sign_before_the_amount(RequireViewType sign, string shown)
+    {
+        var label = SharedWidgets.Cost(sign);
+        Canvas.With(label);
+
+        label.SetData(Resource.Money(MoneyType.Gem, 30));
+
+        Assert.Equal(shown, label.value.Value);
+    }
+
     [Fact]
     public void The_level_bar_is_empty_on_a_threshold_and_full_at_the_top()
     {
