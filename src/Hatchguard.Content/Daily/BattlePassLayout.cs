@@ -30,7 +30,7 @@ public static class BattlePassLayout
                 Backdrop("battle_pass"),
                 window.viewList,
                 heading.At(0, BoardTop),
-                DeveloperButton(R.battle_pass.add_points, window.OnAddBattlePass).Named("add_points_button").At(-330, 490))
+                DeveloperButton(R.battle_pass.add_points, window.OnAddBattlePass).Named("add_points_button").At(0, 490))
             .AsWindow(window);
     }
 

@@ -15,6 +15,7 @@ internal sealed class DailyShots : IVisitList
         Of("gift_code_typed", studio => studio.Newcomer().Tap("gift_code_button").Tap("code_field").Type("GOLDEN-EGG-2030")),
         Of("battle_pass", studio => studio.Newcomer().Tap("tab_battle_pass")),
         Of("battle_pass_veteran", studio => Regular(studio).Tap("tab_battle_pass").Claim("Tier 1/basic").Claim("Tier 1/premium")),
+        Of("battle_pass_test_mode", studio => studio.Newcomer(testMode: true).Tap("tab_battle_pass")),
     ];
 
     private static Visit Of(string name, Func<Studio, TestGame> play) =>
