@@ -14,11 +14,15 @@ public sealed class CompanionBuffScroller : Component, IListSource
 
     public int CellCount => _data.Count;
 
+    private static CompanionBuffCollection companionBuffCollection => LoadResourceController.GetCompanionBuffCollection();
+
+    private static Template<CompanionBuffView> cardTemplate => LoadResourceController.GetCompanionBuffView();
+
     public void InitData() => scroller.Source = this;
 
     public void LoadData()
     {
-        _data = LoadResourceController.GetCompanionBuffCollection().dataGroups;
+        _data = companionBuffCollection.dataGroups;
         progress.Value = $"{_data.Count(row => !row.IsLocked())}/{_data.Count}";
         scroller.Reload();
     }
@@ -27,7 +31,7 @@ public sealed class CompanionBuffScroller : Component, IListSource
 
     public Component GetCellView(int dataIndex)
     {
-        var card = scroller.TakeCell(LoadResourceController.GetCompanionBuffView(), dataIndex);
+        var card = scroller.TakeCell(cardTemplate, dataIndex);
         card.SetupView(_data[dataIndex]);
         return card;
     }

@@ -16,6 +16,9 @@ public abstract class ButtonLesson(TutorialStep step, string buttonName, int pre
 
     protected Button? Target => Engine.Current.World.Find(buttonName)?.Get<Button>();
 
+    /// <summary>The button while the lesson has it above the darkening.</summary>
+    protected Button? Borrowed => IsDone ? null : button;
+
     public override void SetupTut(SceneObject hand, SceneObject bg)
     {
         base.SetupTut(hand, bg);
@@ -60,16 +63,23 @@ public abstract class ButtonLesson(TutorialStep step, string buttonName, int pre
 }
 
 /// <summary>Start a stage from the world window.</summary>
-public sealed class TutorialStep1() : ButtonLesson(TutorialStep.Campaign, "play_campaign_button");
+public sealed class TutorialStep1() : ButtonLesson(TutorialStep.Campaign, "play_campaign_button")
+{
+    public Button? campaignBtn => Borrowed;
+}
 
 /// <summary>Send the lineup into the battle.</summary>
 public sealed class TutorialStep2() : ButtonLesson(TutorialStep.Fight, "fight_button")
 {
+    public Button? purchaseSlotBtn => Borrowed;
+
     public override bool CanTut() => Target is not null;
 }
 
 /// <summary>Summon three heroes.</summary>
 public sealed class TutorialStep3() : ButtonLesson(TutorialStep.Roll, "roll_btn", presses: 3)
 {
+    public Button? purchaseSlotBtn => Borrowed;
+
     public override bool CanTut() => GamePlayController.instance is not null;
 }

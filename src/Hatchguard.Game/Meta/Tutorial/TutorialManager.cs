@@ -11,6 +11,9 @@ public sealed class TutorialManager : Component
 
     private TutorialData? currentTutorial;
 
+    /// <summary>Whether the last lesson asked for could be given.</summary>
+    private bool isTut;
+
     public static TutorialManager? Instance => Sole<TutorialManager>.Instance;
 
     public TutorialData? CurrentTutorial => currentTutorial;
@@ -32,7 +35,7 @@ public sealed class TutorialManager : Component
     {
         if (LoadResourceController.GetTutorialWithStep(Order)?.Instantiate(Owner) is not { } lesson)
             return null;
-        var isTut = lesson.CanTut();
+        isTut = lesson.CanTut();
         if (!isTut)
         {
             lesson.Owner.Destroy();
@@ -59,7 +62,11 @@ public sealed class TutorialManager : Component
         SetNextTutorial(lesson.Order + 1);
     }
 
-    public void CompletedAllTutorials() => Owner.IsActive = false;
+    public void CompletedAllTutorials()
+    {
+        isTut = false;
+        Owner.IsActive = false;
+    }
 
     protected override void OnStarted() => Setup();
 
