@@ -1,3 +1,5 @@
+using Hatchguard.Game.Tests.Data;
+
 namespace Hatchguard.Game.Tests.Meta;
 
 public sealed class BattlePassTests
@@ -57,6 +59,16 @@ public sealed class BattlePassTests
         game.WaitUntil(() => game.Shows("Tier 1/basic/locked"), seconds: 80).Wait(2);
 
         Assert.StartsWith("20 day 23:59:", game.TextOf("season/time"));
+    }
+
+    [Fact]
+    public void Without_tiers_the_window_is_empty_and_a_season_lasts_two_days()
+    {
+        var noTiers = new EditedContent().WithTable(PathUtils.battlePassPath, "id,point_required,time_remain,type,res_type,res_id,res_number\n");
+        using var game = TestGame.PastTutorial(setup: noTiers.Setup).Tap("tab_battle_pass").Wait(1);
+
+        Assert.Empty(game.Find<BattlePassViewList>().parent.Children);
+        Assert.StartsWith("1 day 23:59:", game.TextOf("season/time"));
     }
 
     [Fact]

@@ -6,10 +6,15 @@ public sealed class CompanionCollectionTests
     public void A_companion_found_in_battle_pays_once_even_if_it_is_formed_again()
     {
         using var game = TestGame.PastTutorial().Tap("companions_button").WaitFor("Cell 1");
-        Assert.Contains("Undiscovered", game.TextOf("Cell 1/status"));
+        Assert.Equal("<color=#8f8c84>Undiscovered</color>", game.TextOf("Cell 1/status"));
         Assert.Equal("Locked", game.TextOf("Cell 1/claim_button"));
+        Assert.All(Card(game).factionViews, icon => Assert.Same(LoadResourceController.GetFactionIcon(0), icon.Picture));
 
         FormAndOpenCollection(game);
+        Assert.Equal("<color=#60FF00>Discovered</color>", game.TextOf("Cell 1/status"));
+        Assert.Equal(
+            LoadResourceController.GetCompanionBuffCollection().dataGroups[1].trueFactions.Select(LoadResourceController.GetFactionIcon),
+            Card(game).factionViews.Select(icon => icon.Picture));
         var gems = game.Balance(MoneyType.Gem);
         var prize = LoadResourceController.GetCompanionBuffCollection().dataGroups[1].rewards[0].GetResource().number;
         Assert.Equal("1/20", game.TextOf("progress"));
@@ -32,6 +37,8 @@ public sealed class CompanionCollectionTests
         Assert.Equal("3,14,", game.Find<APanelController<BattleResultProperties>>().properties?.companionUsing);
         Assert.Equal(10, game.Find<Generator>().initSumRate);
     }
+
+    private static CompanionBuffView Card(TestGame game) => game.Find("Cell 1").Require<CompanionBuffView>();
 
     private static void FormAndOpenCollection(TestGame game) =>
         game.EnterBattle().Form(CompanionBuff.ManaUpPassive).Restart().WaitForHome().Tap("companions_button").WaitFor("Cell 1");

@@ -1,3 +1,5 @@
+using Hatchguard.Game.Tests.Data;
+
 namespace Hatchguard.Game.Tests.Meta;
 
 public sealed class DailyQuestTests
@@ -68,6 +70,30 @@ public sealed class DailyQuestTests
         Assert.True(game.Shows("Chest 1/claimable"));
         Assert.False(game.Shows("Chest 2/claimable"));
         Assert.Equal(gems, game.Balance(MoneyType.Gem));
+    }
+
+    [Fact]
+    public void Each_chest_fills_from_the_one_before_and_names_its_threshold_pale_until_reached()
+    {
+        var chests = new EditedContent().WithTable(PathUtils.chestDailyQuestConfig, """
+            id,required_point,res_type,res_id,res_number
+            1,20,0,0,10
+            2,50,0,0,10
+            3,100,0,0,10
+            """);
+        using var game = TestGame.PastTutorial(setup: chests.Setup);
+        game.Profile<PlayerMoney>().SetOne(MoneyType.DailyQuestPoint, 35);
+        var coins = game.Balance(MoneyType.Coin);
+
+        game.Tap("quest_button").Claim("Chest 1").Tap("Chest 1/claim_button");
+
+        Assert.Equal([1, 0.5f, 0], game.Find<UIModuleChestDailyQuest>().fills[..3].Select(fill => fill.FillAmount));
+        Assert.Equal(["<color=#FFFFFF>20</color>", "<color=#A7B7E0>50</color>", "<color=#A7B7E0>100</color>"],
+            Enumerable.Range(1, 3).Select(chest => game.Find($"Chest {chest}").Require<ChestDailyQuestView>().requirePoint.Value));
+        Assert.Equal(coins + 10, game.Balance(MoneyType.Coin));
+        game.ExpectError("GetRangePoint");
+        Assert.Equal(100, LoadResourceController.GetChestDailyQuestCollection().GetRangePoint(4));
+        Assert.Contains(game.Logged, line => line.Message == "!!ERROR ChestDailyQuestCollection GetRangePoint() with id: 4, data length: 3");
     }
 
     [Fact]

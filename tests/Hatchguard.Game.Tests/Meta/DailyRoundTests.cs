@@ -9,6 +9,7 @@ public sealed class DailyRoundTests
         { "quest_button", "Chest 1", 300 },
         { "daily_reward_button", "Cell 0", 500 },
         { "tab_battle_pass", "Tier 1/basic", 350 },
+        { "tab_battle_pass", "Tier 2/premium", 520 },
     };
 
     [Theory]
@@ -73,7 +74,7 @@ public sealed class DailyRoundTests
     {
         var game = TestGame.PastTutorial();
         game.Profile<PlayerMoney>().AddManyMoney(
-            [Resource.Money(MoneyType.DailyQuestPoint, 20), Resource.Money(MoneyType.BattlePassPoint, 40)]);
+            [Resource.Money(MoneyType.DailyQuestPoint, 20), Resource.Money(MoneyType.BattlePassPoint, 80)]);
         return game;
     }
 }
