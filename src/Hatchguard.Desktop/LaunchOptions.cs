@@ -43,7 +43,10 @@ internal sealed record LaunchOptions(
             HelpName = "SECONDS",
             CustomParser = ReadTimeout,
         };
-        var testMode = new Option<bool>("--test-mode") { Description = "Show the testers' panel in battles." };
+        var testMode = new Option<bool>("--test-mode")
+        {
+            Description = "Show the testers' panel in battles, and the developers' buttons of the daily gifts and the battle pass.",
+        };
         var scene = new Option<string>("--scene")
         {
             HelpName = "NAME",

@@ -1,3 +1,5 @@
+using Hatchguard.Desktop;
+
 namespace Hatchguard.Game.Tests.Meta;
 
 /// <summary>What holds for the quests, the chests, the login calendar and the battle pass alike.</summary>
@@ -49,14 +51,18 @@ public sealed class DailyRoundTests
     }
 
     [Theory]
-    [InlineData("daily_reward_button", "next_day_button")]
-    [InlineData("daily_reward_button", "add_day_button")]
-    [InlineData("tab_battle_pass", "add_points_button")]
-    public void A_player_sees_no_developer_button(string opener, string button)
+    [InlineData("daily_reward_button", "next_day_button", "")]
+    [InlineData("daily_reward_button", "add_day_button", "")]
+    [InlineData("tab_battle_pass", "add_points_button", "")]
+    [InlineData("daily_reward_button", "next_day_button", "--test-mode")]
+    [InlineData("daily_reward_button", "add_day_button", "--test-mode")]
+    [InlineData("tab_battle_pass", "add_points_button", "--test-mode")]
+    public void Only_the_test_mode_shows_the_developer_buttons(string opener, string button, string option)
     {
-        using var game = TestGame.PastTutorial().Tap(opener).Wait(1);
+        var settings = LaunchOptions.Read(option.Length > 0 ? [option] : [])!.Settings;
+        using var game = TestGame.PastTutorial(setup: new TestSetup { IsTestMode = settings.IsTestMode }).Tap(opener).Wait(1);
 
-        Assert.False(game.Find(button).IsActiveInScene);
+        Assert.Equal(option.Length > 0, game.CanTap(button));
     }
 
     [Theory]
