@@ -44,5 +44,17 @@ public sealed class GiftCodeTests
         Assert.Contains(Tagged, string.Concat(drawn.Select(glyph => glyph.Character)));
     }
 
+    [Fact]
+    public void Nothing_is_redeemed_though_a_code_would_name_its_rewards_by_kind_id_and_number()
+    {
+        using var game = Typing();
+        var item = new GiftCodeItem { type = (int)ResourceType.ItemType, id = 2003, number = 2 };
+
+        game.Find<UIModuleGiftCode>().OnClaimGiftCode();
+
+        Assert.Equal("Server not response", game.Wait(0.5f).TextOf("notice"));
+        Assert.Equal((1, 2003, 2), (item.GetReward().resType, item.GetReward().resId, item.GetReward().resNumber));
+    }
+
     private static TestGame Typing() => TestGame.PastTutorial().Tap("gift_code_button").Wait(0.5f).Tap("code_field");
 }
