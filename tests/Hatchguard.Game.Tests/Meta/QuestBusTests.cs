@@ -1,3 +1,5 @@
+using Hatchguard.Game.Tests.Data;
+
 namespace Hatchguard.Game.Tests.Meta;
 
 public sealed class QuestBusTests
@@ -26,5 +28,27 @@ public sealed class QuestBusTests
 
         Assert.Equal(QuestState.Claimed, quest.GetProgress()?.GetState());
         Assert.All(rows, row => Assert.Equal(row.type == (int)type ? quest.required + 1 : 0, row.GetProgress()?.progress));
+    }
+
+    [Fact]
+    public void Only_a_report_that_some_quest_counts_is_saved()
+    {
+        var quests = new EditedContent().WithTable(PathUtils.dailyQuestConfig, """
+            id,group,type,id_target,required,res_type,res_id,res_number,title,icon_name,description
+            0,1,3,0,3,0,0,10,,,
+            1,1,1,0,1,0,0,10,,,
+            """);
+        using var game = new TestGame(quests.Setup with { Scene = null, Prepare = _ => PublisherService.Register() });
+        var (gacha, login) = (Data.Profile.Quests.GetProgressWithId(0)!, Data.Profile.Quests.GetProgressWithId(1)!);
+        PublisherService.NotifyListener(SubjectType.Gacha);
+        PublisherService.NotifyListener(SubjectType.Gacha);
+        Preferences.Current.Set(KeyUtils.QUEST_DATA, "{}");
+
+        PublisherService.NotifyListener(SubjectType.WatchAds);
+        Assert.Equal("{}", Preferences.Current.Get(KeyUtils.QUEST_DATA));
+
+        PublisherService.NotifyListener(SubjectType.Gacha);
+        Assert.Equal((3, QuestState.Done, 0, QuestState.Doing), (gacha.progress, gacha.GetState(), login.progress, login.GetState()));
+        Assert.Contains("\"progress\":3", Preferences.Current.Get(KeyUtils.QUEST_DATA));
     }
 }
