@@ -64,7 +64,8 @@ public sealed class BattlePassTests
     [Fact]
     public void Without_tiers_the_window_is_empty_and_a_season_lasts_two_days()
     {
-        var noTiers = new EditedContent().WithTable(PathUtils.battlePassPath, "id,point_required,time_remain,type,res_type,res_id,res_number\n");
+        var noTiers = new EditedContent()
+            .WithTable(PathUtils.battlePassPath, "id,point_required,time_remain,type,res_type,res_id,res_number\n");
         using var game = TestGame.PastTutorial(setup: noTiers.Setup).Tap("tab_battle_pass").Wait(1);
 
         Assert.Empty(game.Find<BattlePassViewList>().parent.Children);

@@ -1,3 +1,5 @@
+using static Hatchguard.Game.Data.LoadResourceController;
+
 namespace Hatchguard.Game.Tests.Meta;
 
 public sealed class CompanionCollectionTests
@@ -8,15 +10,14 @@ public sealed class CompanionCollectionTests
         using var game = TestGame.PastTutorial().Tap("companions_button").WaitFor("Cell 1");
         Assert.Equal("<color=#8f8c84>Undiscovered</color>", game.TextOf("Cell 1/status"));
         Assert.Equal("Locked", game.TextOf("Cell 1/claim_button"));
-        Assert.All(Card(game).factionViews, icon => Assert.Same(LoadResourceController.GetFactionIcon(0), icon.Picture));
+        Assert.All(Card(game).factionViews, icon => Assert.Same(GetFactionIcon(0), icon.Picture));
 
         FormAndOpenCollection(game);
         Assert.Equal("<color=#60FF00>Discovered</color>", game.TextOf("Cell 1/status"));
-        Assert.Equal(
-            LoadResourceController.GetCompanionBuffCollection().dataGroups[1].trueFactions.Select(LoadResourceController.GetFactionIcon),
-            Card(game).factionViews.Select(icon => icon.Picture));
+        var factions = GetCompanionBuffCollection().dataGroups[1].trueFactions;
+        Assert.Equal(factions.Select(GetFactionIcon), Card(game).factionViews.Select(icon => icon.Picture));
         var gems = game.Balance(MoneyType.Gem);
-        var prize = LoadResourceController.GetCompanionBuffCollection().dataGroups[1].rewards[0].GetResource().number;
+        var prize = GetCompanionBuffCollection().dataGroups[1].rewards[0].GetResource().number;
         Assert.Equal("1/20", game.TextOf("progress"));
         game.Tap("Cell 1/claim_button").WaitFor("ui_show_reward");
         Assert.Equal(gems + prize, game.Balance(MoneyType.Gem));

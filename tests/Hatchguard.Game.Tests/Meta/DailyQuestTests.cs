@@ -89,11 +89,12 @@ public sealed class DailyQuestTests
 
         Assert.Equal([1, 0.5f, 0], game.Find<UIModuleChestDailyQuest>().fills[..3].Select(fill => fill.FillAmount));
         Assert.Equal(["<color=#FFFFFF>20</color>", "<color=#A7B7E0>50</color>", "<color=#A7B7E0>100</color>"],
-            Enumerable.Range(1, 3).Select(chest => game.Find($"Chest {chest}").Require<ChestDailyQuestView>().requirePoint.Value));
+            Enumerable.Range(1, 3).Select(id => game.Find($"Chest {id}").Require<ChestDailyQuestView>().requirePoint.Value));
         Assert.Equal(coins + 10, game.Balance(MoneyType.Coin));
         game.ExpectError("GetRangePoint");
         Assert.Equal(100, LoadResourceController.GetChestDailyQuestCollection().GetRangePoint(4));
-        Assert.Contains(game.Logged, line => line.Message == "!!ERROR ChestDailyQuestCollection GetRangePoint() with id: 4, data length: 3");
+        Assert.Contains("!!ERROR ChestDailyQuestCollection GetRangePoint() with id: 4, data length: 3",
+            game.Logged.Select(line => line.Message));
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class QuestBusTests
         Assert.Equal("{}", Preferences.Current.Get(KeyUtils.QUEST_DATA));
 
         PublisherService.NotifyListener(SubjectType.Gacha);
-        Assert.Equal((3, QuestState.Done, 0, QuestState.Doing), (gacha.progress, gacha.GetState(), login.progress, login.GetState()));
+        Assert.Equal((3, QuestState.Done), (gacha.progress, gacha.GetState()));
+        Assert.Equal((0, QuestState.Doing), (login.progress, login.GetState()));
         Assert.Contains("\"progress\":3", Preferences.Current.Get(KeyUtils.QUEST_DATA));
     }
 }
