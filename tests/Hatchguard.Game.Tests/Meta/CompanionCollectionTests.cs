@@ -1,3 +1,4 @@
+using Hatchguard.Game.Tests.Data;
 using static Hatchguard.Game.Data.LoadResourceController;
 
 namespace Hatchguard.Game.Tests.Meta;
@@ -26,6 +27,31 @@ public sealed class CompanionCollectionTests
         Assert.Equal("Claimed", game.TextOf("Cell 1/claim_button"));
         Assert.True(game.Shows("Cell 1/tick"));
         Assert.False(game.Find("Cell 1/claim_button").Require<Button>().IsInteractable);
+    }
+
+    [Fact]
+    public void A_card_keeps_its_reward_icons_for_a_row_with_fewer()
+    {
+        using var game = TestGame.PastTutorial().Tap("companions_button").WaitFor("Cell 1");
+        var card = Card(game);
+
+        card.SetupView(new CompanionBuffData { id = 2, rewards = [.. Enumerable.Range(1, 5).Select(Coins)] });
+        card.SetupView(new CompanionBuffData { id = 2, rewards = [.. Enumerable.Range(1, 3).Select(Coins)] });
+
+        Assert.Equal((5, 3), (card.rewardAnchor.Children.Count, card.rewardAnchor.Children.Count(icon => icon.IsActive)));
+
+        static Reward Coins(int number) => Reward.CreateInstanceReward((int)ResourceType.MoneyType, (int)MoneyType.Coin, number);
+    }
+
+    [Fact]
+    public void An_empty_table_makes_an_empty_collection()
+    {
+        var none = new EditedContent()
+            .WithTable(PathUtils.companionConfig, "id,true_factions,true_roles,res_type,res_id,res_number\n");
+        using var game = TestGame.PastTutorial(setup: none.Setup).Tap("companions_button").Wait(1);
+
+        Assert.Equal("0/0", game.TextOf("progress"));
+        Assert.False(game.Shows("Cell 0"));
     }
 
     [Fact]
