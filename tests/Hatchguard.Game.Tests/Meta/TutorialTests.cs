@@ -127,6 +127,16 @@ public sealed class TutorialTests : IDisposable
         AssertADragStartsTheRounds("slot_0", "slot_5");
     }
 
+    [Fact]
+    public void The_last_lesson_waits_for_a_roll_that_fills_the_first_two_slots()
+    {
+        game.StartBattle().Roll(3).Restart().WaitForHome().StartBattle().Roll(1).Wait(1);
+        Assert.False(game.Shows(Hand));
+
+        Assert.True(game.Roll(1).Wait(1).Shows(Hand));
+        Assert.Empty(game.Battle.enemyList);
+    }
+
     private void AssertLeadsTo(string button, string past)
     {
         game.Wait(1);
