@@ -21,6 +21,16 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
+    public void The_summon_button_shows_the_points_however_they_come()
+    {
+        game.Tap("roll_btn").Tap("roll_btn");
+
+        game.Profile<PlayerMoney>().AddOne(MoneyType.SummonPoint, 5);
+
+        Assert.Contains(game.Step().ShownTexts("roll_btn"), text => text.Contains("35/20"));
+    }
+
+    [Fact]
     public void Rolls_overflow_onto_the_bench_and_a_full_board_costs_nothing()
     {
         game.Profile<PlayerMoney>().SetOne(MoneyType.SummonPoint, 5000);

@@ -33,6 +33,35 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void The_last_enemy_and_the_nest_falling_on_one_frame_is_a_win()
+    {
+        using var game = TestGame.InBattle();
+        var (battle, process) = (game.Battle, game.Battle.processController);
+        var nest = battle.GetMainTarget()!;
+        var isSparing = false;
+        battle.RegisterListener(EventID.GenEnemy, (_, spawned) =>
+        {
+            var enemy = (Enemy)spawned!;
+            if (!isSparing)
+                enemy.CallAfter(1, () => enemy.SetHp(0));
+            isSparing = false;
+        });
+        var rounds = LoadResourceController.GetLevelGamePlayCollection().GetGamePlayData(TestGame.FirstStage).dataRounds.Length;
+
+        game.WaitUntil(() => battle.isSpawning && process.round == rounds, LongestFight);
+        isSparing = true;
+        var straggler = game.Spawn(at: new Vector2(11, 0)); // out of everybody's way
+        game.WaitUntil(process.IsLastRound, LongestFight).Step(2);
+        Assert.False(battle.fightFinish);
+
+        straggler.SetHp(0);
+        nest.SetHp(0);
+        game.Step();
+
+        Assert.Equal((true, true), (battle.fightFinish, battle.isWin));
+    }
+
+    [Fact]
     public void An_undefended_nest_falls_and_the_board_closes_even_in_mid_drag()
     {
         using var game = TestGame.InBattle();
