@@ -8,7 +8,7 @@ internal sealed class CompanionShots : IShotList, IVisitList
         InAction("whirlpool", CompanionBuff.Object5, "companion_5", 1),
         InAction("decoy", CompanionBuff.Object6, "200002", 2),
         InAction("mine", CompanionBuff.Object7, "companion_7", 1.1f, crowd: 2),
-        InAction("mine_blast", CompanionBuff.Object7, "companion_impact_7", 0.15f),
+        new("companions/mine_blast", MineBlast),
         InAction("lightning", CompanionBuff.Object8, "companion_8", 0.1f),
         InAction("fairy_ring", CompanionBuff.Object9, "companion_9", 0.6f),
         InAction("egg_bomb", CompanionBuff.Object10, "200003", 0.5f),
@@ -40,6 +40,14 @@ internal sealed class CompanionShots : IShotList, IVisitList
         }
         game.Form(kind);
         return game.WaitUntil(() => game.FindAll(shown).Any(found => found.IsActiveInScene));
+    }
+
+    /// <summary>An enemy that steps on a mine, wherever the mine was laid.</summary>
+    private static TestGame MineBlast()
+    {
+        var game = Acting(CompanionBuff.Object7, "companion_7", crowd: 2);
+        game.Spawn(at: game.Find("companion_7").Position, level: 400, faction: 3);
+        return game.WaitUntil(() => game.FindAll("companion_impact_7").Any(found => found.IsActiveInScene)).Wait(0.15f);
     }
 
     /// <summary>Zones with both conditions, with the factions, with the roles, and one hero short of either.</summary>
