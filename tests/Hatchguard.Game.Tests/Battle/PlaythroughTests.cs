@@ -25,6 +25,7 @@ public sealed class PlaythroughTests : IDisposable
     [Fact]
     public void Three_whole_battles_in_a_row_leave_no_routine_tween_or_listener_behind()
     {
+        var (routinesAtHome, listenersAtHome) = (game.Wait(2).Engine.Routines.Count, EventDispatcher.Instance!.TotalListeners);
         var results = new List<string>();
         var leftovers = new List<(int Routines, int Tweens, int Listeners, int Callbacks)>();
         foreach (var isDefended in new[] { true, false, true })
@@ -36,7 +37,11 @@ public sealed class PlaythroughTests : IDisposable
         }
 
         Assert.Equal(["Victory", "Lose", "Victory"], results);
-        Assert.All(leftovers, left => Assert.Equal(leftovers[0] with { Tweens = 0, Callbacks = 0 }, left));
+        Assert.All(leftovers, left =>
+        {
+            Assert.InRange(left.Routines, 0, routinesAtHome);
+            Assert.Equal((0, listenersAtHome, 0), (left.Tweens, left.Listeners, left.Callbacks));
+        });
     }
 
     internal static void UnlockAutoMerge() => DataPlayer.GetModule<PlayerCampaign>()
