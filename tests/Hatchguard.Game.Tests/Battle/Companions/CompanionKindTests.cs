@@ -141,6 +141,21 @@ public sealed class CompanionKindTests : CompanionBattle
         Assert.Contains(Assert.Single(OnTheField<FigureHead>()), game.Battle.targetList);
     }
 
+    [Theory]
+    [InlineData(30, 12)]
+    [InlineData(45, 8)]
+    [InlineData(100, 4)]
+    public void A_ring_of_darts_goes_round_in_steps_of_its_angle(float angle, int darts)
+    {
+        var volley = new CompanionBuff13Process(new CompanionBuff13Properties { angle = angle, turn = 1 });
+
+        game.Engine.MakeCurrent();
+        UtilityManager.Run(volley.Execute());
+
+        Assert.Equal(Enumerable.Range(0, darts).Select(dart => dart * angle),
+            OnTheField<CompanionBuff13Dart>().Select(dart => dart.Owner.Rotation).Order());
+    }
+
     [Fact]
     public void A_cloud_confuses_for_the_tuned_time()
     {
