@@ -121,6 +121,19 @@ public sealed class BoardTests : IDisposable
         Assert.True(hero.Owner.IsActiveInScene);
     }
 
+    [Theory]
+    [InlineData("slot_0")]
+    [InlineData("bench_0")]
+    public void A_near_miss_after_the_heros_own_slot_or_the_bench_sends_it_home(string passedLast)
+    {
+        var hero = game.Place("slot_0", Cinder);
+
+        game.Hover("slot_0").Press().Hover("slot_1").Hover(passedLast)
+            .MoveTo(Camera.ToScreen(game.Find("slot_0").Position - new Vector2(1.1f, 0))).Release();
+
+        Assert.Equal((hero, null), (game.Slot("slot_0").Ally, game.Slot("slot_1").Ally));
+    }
+
     [Fact]
     public void Auto_merge_chains_into_the_earliest_slot_and_spares_eggs()
     {

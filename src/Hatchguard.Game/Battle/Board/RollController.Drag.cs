@@ -53,6 +53,10 @@ public sealed partial class RollController
     {
         if (dragSlot?.Ally is not { } dragged || slot == dragSlot || !IsOnBattlefield(slot))
         {
+            // Only the ground round the slots keeps the last one in mind: a miss after the hero's own slot
+            // or the bench sends the hero home.
+            if (slot != nullSlot)
+                cacheSlot = null;
             HideMarks();
             return;
         }
