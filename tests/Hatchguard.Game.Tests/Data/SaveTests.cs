@@ -58,6 +58,13 @@ public sealed class SaveTests
         Assert.Equal(CompanionBuffState.Claim, Companions.GetCompanionBuffState(7));
     }
 
+    /// <summary>It runs behind the loading screen, where a document that the format can't take would end it unseen.</summary>
+    [Fact]
+    public async Task The_format_readies_every_document_away_from_the_game()
+    {
+        await Task.Run(SaveDocument.Rehearse, TestContext.Current.CancellationToken);
+    }
+
     [Theory]
     [InlineData(RESOURCE_DATA, """{"dataList":[{"type":0,"id":0,"num""")]
     [InlineData(RESOURCE_DATA, """{"dataList":[{"type":0,"id":0,"number":-5}]}""")]

@@ -48,9 +48,39 @@ public static class SaveDocument
         return body;
     }
 
+    /// <summary>
+    /// Has the format build what it needs to read and write every kind of document, and each kind that they hold. It
+    /// builds that by reflection the first time that it meets a kind: ahead of play, in the background, that is not in
+    /// the frame that first saves one.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var known = new HashSet<Type>();
+        foreach (var type in typeof(ISaveBody).Assembly.GetTypes())
+        {
+            if (!type.IsAbstract && !type.ContainsGenericParameters && type.IsAssignableTo(typeof(ISaveBody)))
+                Rehearse(type, known);
+        }
+    }
+
     public static void Save<T>(string key, T body)
         where T : ISaveBody =>
         Preferences.Current.Set(key, JsonSerializer.Serialize(body, Format));
+
+    private static void Rehearse(Type type, HashSet<Type> known)
+    {
+        if (!known.Add(type))
+            return;
+
+        var info = Format.GetTypeInfo(type);
+        foreach (var property in info.Properties)
+            Rehearse(property.PropertyType, known);
+        if (type.IsGenericType)
+        {
+            foreach (var held in type.GetGenericArguments())
+                Rehearse(held, known);
+        }
+    }
 
     private static T? Parse<T>(string text)
         where T : class, ISaveBody
