@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hatchguard.Desktop.Art;
 using SDL;
 using static SDL.SDL3;
@@ -11,7 +12,10 @@ internal sealed unsafe class Renderer : IDisposable
 
     public static readonly Color Letterbox = Color.Hex("#1d1230");
 
-    /// <summary>How long a frame is held for pictures that appear in it for the first time.</summary>
+    /// <summary>
+    /// How long a frame may have taken, from the start of its step, and still be held for pictures that appear in it
+    /// for the first time. A step that opens a screen has work of its own, and its pictures make do with less.
+    /// </summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(14);
 
     private readonly Atlas atlas;
@@ -42,12 +46,16 @@ internal sealed unsafe class Renderer : IDisposable
         }
     }
 
-    public void Draw(ReadOnlySpan<Quad> quads)
+    /// <param name="spent">What the frame took before it was drawn.</param>
+    public void Draw(ReadOnlySpan<Quad> quads, TimeSpan spent = default)
     {
+        var started = Stopwatch.GetTimestamp();
         var viewport = Viewport;
         Rasters.BeginFrame(viewport);
         Gather(quads, viewport.ScreenToPixels);
-        if (Rasters.WaitForMissing(Rasters.IsExacting ? Timeout.InfiniteTimeSpan : Patience))
+        var patience = Rasters.IsExacting ? Timeout.InfiniteTimeSpan
+            : TimeSpan.FromTicks(Math.Max(0, (Patience - spent - Stopwatch.GetElapsedTime(started)).Ticks));
+        if (Rasters.WaitForMissing(patience))
             Gather(quads, viewport.ScreenToPixels);
 
         SDL_SetRenderDrawColorFloat(Handle, Letterbox.R, Letterbox.G, Letterbox.B, 1);

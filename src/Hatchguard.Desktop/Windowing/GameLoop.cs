@@ -37,6 +37,7 @@ internal sealed class GameLoop(Engine engine, GameWindow window, AudioDevice? au
     private void RunFrame()
     {
         SDL3.SDL_DelayNS((ulong)pacer.UntilNextStep(clock.Elapsed).TotalNanoseconds);
+        var started = Stopwatch.GetTimestamp();
         events.Pump();
 
         // Time counts from the first frame, which then has one step to wait for and no backlog.
@@ -46,7 +47,7 @@ internal sealed class GameLoop(Engine engine, GameWindow window, AudioDevice? au
 
         window.TakesText = engine.Keyboard.Focus is not null;
         engine.Draw(frame);
-        window.Show(frame);
+        window.Show(frame, Stopwatch.GetElapsedTime(started));
         if (shownScene != engine.Scenes.ActiveScene)
         {
             shownScene = engine.Scenes.ActiveScene;

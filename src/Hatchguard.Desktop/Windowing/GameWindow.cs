@@ -74,9 +74,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScreen(float x, float y) =>
         Renderer.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
 
-    public void Show(DrawList frame)
+    /// <param name="spent">What the frame took before it was drawn.</param>
+    public void Show(DrawList frame, TimeSpan spent = default)
     {
-        Renderer.Draw(frame.Quads);
+        Renderer.Draw(frame.Quads, spent);
         Renderer.Present();
         if (icon is { IsCompletedSuccessfully: true })
         {

@@ -34,12 +34,14 @@ internal sealed class TimedScreen(GameWindow window)
         // No faster than the program goes, or work in the background would get less time than it does there.
         SDL3.SDL_DelayNS((ulong)pacer.UntilNextStep(clock.Elapsed).TotalNanoseconds);
         pacer.TakeSteps(clock.Elapsed);
+        var scripted = TimeSpan.FromMilliseconds(charged);
         Charge(() =>
         {
+            var started = Stopwatch.GetTimestamp();
             SDL3.SDL_PumpEvents();
             engine.Step();
             engine.Draw(list);
-            window.Show(list);
+            window.Show(list, scripted + Stopwatch.GetElapsedTime(started));
         });
         (LastFrame, charged) = (charged, 0);
         if (UILoading.instance is not { Owner.IsActive: true })
