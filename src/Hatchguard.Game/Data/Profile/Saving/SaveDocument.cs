@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Hatchguard.Game.Data;
 
@@ -10,6 +11,9 @@ public static class SaveDocument
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
+
+        // Named here, so that the format can be asked about a kind before it has read or written one.
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     /// <summary>The key under which the last damaged text of a document is kept.</summary>
