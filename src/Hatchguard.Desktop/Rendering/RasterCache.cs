@@ -75,7 +75,9 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
             return false;
 
         Task.WaitAny([Task.WhenAll(awaited)], patience);
-        StoreFinished();
+
+        // The rest keeps for the next frame, whose patience allows for the textures that it has to make.
+        StoreFinished(onlyAwaited: true);
         return true;
     }
 
@@ -112,12 +114,12 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
             awaited.Add(orders[^1].Work);
     }
 
-    private void StoreFinished()
+    private void StoreFinished(bool onlyAwaited = false)
     {
         var kept = 0;
         for (var i = 0; i < orders.Count; i++)
         {
-            if (!orders[i].Work.IsCompleted || !TryStore(orders[i]))
+            if (!orders[i].Work.IsCompleted || (onlyAwaited && !orders[i].IsAwaited) || !TryStore(orders[i]))
                 orders[kept++] = orders[i];
         }
 

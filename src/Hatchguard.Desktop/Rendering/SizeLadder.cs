@@ -30,10 +30,15 @@ internal sealed class SizeLadder(Picture picture, bool isSilhouette)
 
     public bool IsLargeAt(float detail) => picture.Size.X * picture.Size.Y * detail * detail > LargeArea;
 
+    /// <summary>
+    /// A picture that fills the screen, as a backdrop does, is never made finer than the window's own pixels: a zoom
+    /// of a few tenths hardly softens it, while a texture larger than the window takes too long to make for a frame.
+    /// </summary>
     public int RungFor(float detail)
     {
         var rungsUp = 2 * MathF.Log2(IsLargeAt(detail) ? detail : detail * Oversampling);
-        return (int)Math.Clamp(MathF.Ceiling(NaturalRung + rungsUp - Tolerance), 0, TopRung);
+        var rung = (int)Math.Clamp(MathF.Ceiling(NaturalRung + rungsUp - Tolerance), 0, TopRung);
+        return FillsScreen ? Math.Min(rung, NaturalRung) : rung;
     }
 
     /// <summary>The closest rung that has a raster, the sharper of two; none if the ladder is bare.</summary>
@@ -55,6 +60,8 @@ internal sealed class SizeLadder(Picture picture, bool isSilhouette)
         (artwork ??= library.Get(picture)).Rasterise(windowScale * float.Exp2((rung - NaturalRung) / 2f), isSilhouette);
 
     public override string? ToString() => picture.ToString();
+
+    private bool FillsScreen => picture.Size.X >= Screen.Width && picture.Size.Y >= Screen.Height;
 
     internal struct Rung
     {
