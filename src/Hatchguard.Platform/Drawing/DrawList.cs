@@ -2,6 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Hatchguard.Platform.Drawing;
 
+/// <summary>A piece of a picture, in its units, and the area of an object's own space that it is stretched over.</summary>
+public readonly record struct Piece(Rect Source, Rect Area);
+
 /// <summary>One frame's quads, back to front. It applies the camera and each object's opacity and clip.</summary>
 public sealed class DrawList
 {
@@ -14,23 +17,38 @@ public sealed class DrawList
 
     /// <summary>Adds a whole picture; the transform leads from its units (y down) to the world.</summary>
     public void Add(Picture picture, in Matrix3x2 pictureToWorld, in Paint paint) =>
-        Add(picture, picture.Frame, pictureToWorld, paint, 0);
+        AddOnScreen(picture, picture.Frame, pictureToWorld * worldToScreen, paint, detail: 0);
 
-    /// <summary>Adds a whole picture that grows and shrinks, as sharp as it would be under a transform that doesn't.</summary>
-    public void Add(Picture picture, in Matrix3x2 pictureToWorld, in Paint paint, in Matrix3x2 sharpAs) =>
-        Add(picture, picture.Frame, pictureToWorld, paint, LargestScale(sharpAs * worldToScreen));
+    /// <summary>Adds a whole picture that grows and shrinks, as sharp as the detail says.</summary>
+    /// <param name="detail">From <see cref="DetailUnder"/>, once for all the pictures that share it.</param>
+    public void Add(Picture picture, in Matrix3x2 pictureToWorld, in Paint paint, float detail) =>
+        AddOnScreen(picture, picture.Frame, pictureToWorld * worldToScreen, paint, detail);
 
     /// <summary>Adds a piece of a picture, upright and stretched over an area of an object's own space (y up).</summary>
     /// <param name="sharpAt">Object units per picture unit to be sharp at; by default, the stretch itself.</param>
-    public void Add(Picture picture, Rect source, Rect area, in Matrix3x2 localToWorld, in Paint paint, float sharpAt = 0)
+    public void Add(Picture picture, Rect source, Rect area, in Matrix3x2 localToWorld, in Paint paint, float sharpAt = 0) =>
+        Add(picture, [new Piece(source, area)], localToWorld, paint, sharpAt);
+
+    /// <summary>Adds pieces of one picture to one object's space, as the overload for a single piece does.</summary>
+    public void Add(Picture picture, ReadOnlySpan<Piece> pieces, in Matrix3x2 localToWorld, in Paint paint, float sharpAt = 0)
     {
-        if (source.IsEmpty || area.IsEmpty)
-            return;
-        var stretch = area.Size / source.Size * new Vector2(1, -1);
-        var pictureToLocal = Matrix3x2.CreateScale(stretch) with { Translation = area.Center - source.Center * stretch };
-        var detail = sharpAt > 0 ? sharpAt * LargestScale(localToWorld * worldToScreen) : 0;
-        Add(picture, source, pictureToLocal * localToWorld, paint, detail);
+        var localToScreen = localToWorld * worldToScreen;
+        var detail = sharpAt > 0 ? sharpAt * LargestScale(localToScreen) : 0;
+        foreach (var (source, area) in pieces)
+        {
+            if (source.IsEmpty || area.IsEmpty)
+                continue;
+            var stretch = area.Size / source.Size * new Vector2(1, -1);
+            var pictureToLocal = Matrix3x2.CreateScale(stretch) with { Translation = area.Center - source.Center * stretch };
+            AddOnScreen(picture, source, pictureToLocal * localToScreen, paint, detail);
+        }
     }
+
+    /// <summary>
+    /// Screen units per picture unit under a transform that doesn't grow or shrink: the detail at which to draw the
+    /// pictures that do, so that they stay as sharp as they are at their largest.
+    /// </summary>
+    public float DetailUnder(in Matrix3x2 sharpAs) => LargestScale(sharpAs * worldToScreen);
 
     internal void Begin(in Matrix3x2 camera)
     {
@@ -60,10 +78,9 @@ public sealed class DrawList
     private static float LargestScale(in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
-    private void Add(Picture picture, Rect source, in Matrix3x2 pictureToWorld, in Paint paint, float detail)
+    private void AddOnScreen(Picture picture, Rect source, in Matrix3x2 transform, in Paint paint, float detail)
     {
         var color = paint.Color.Faded(opacity);
-        var transform = pictureToWorld * worldToScreen;
         if (color.A <= 0 || source.Transformed(transform).Intersect(clip).IsEmpty)
             return;
         var sharpness = detail > 0 ? detail : LargestScale(transform);

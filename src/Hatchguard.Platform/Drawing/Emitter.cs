@@ -11,6 +11,7 @@ public sealed class Emitter(Picture picture) : Visual
     private Particle[] particles = [];
     private int born;
     private float clock;
+    private float lastBornAt;
 
     /// <summary>How many particles come at once, at the start.</summary>
     public int Burst { get; init; }
@@ -79,18 +80,26 @@ public sealed class Emitter(Picture picture) : Visual
         clock += Frame.Seconds;
         var due = clock < 0 ? 0 : Burst + (int)(PerSecond * Math.Min(clock, Duration));
         for (; born < due; born++)
+        {
             particles[born % particles.Length] = Bear(isStreamed: born >= Burst);
+            lastBornAt = clock;
+        }
     }
+
+    /// <summary>Whether even the youngest particle has outlived the longest life, so that none is left to draw.</summary>
+    private bool IsSpent => born == 0 || clock - lastBornAt >= Seconds.Max;
 
     protected override void Draw(DrawList list)
     {
-        var sharpAs = Matrix3x2.CreateScale(Size.Max * Math.Max(Growth, 1) / picture.Size.X) * Owner.LocalToWorld;
+        if (IsSpent)
+            return;
+        var detail = list.DetailUnder(Matrix3x2.CreateScale(Size.Max * Math.Max(Growth, 1) / picture.Size.X) * Owner.LocalToWorld);
         for (var i = Math.Max(born - particles.Length, 0); i < born; i++)
         {
             ref readonly var particle = ref particles[i % particles.Length];
             var age = clock - particle.BornAt;
             if (age < particle.Seconds)
-                list.Add(picture, Place(particle, age), Paint with { Color = ColorAt(particle, age) }, sharpAs);
+                list.Add(picture, Place(particle, age), Paint with { Color = ColorAt(particle, age) }, detail);
         }
     }
 

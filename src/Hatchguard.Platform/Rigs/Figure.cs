@@ -22,13 +22,14 @@ internal sealed class Figure(Rig rig)
     public void Draw(DrawList list, ReadOnlySpan<Track> tracks, in Matrix3x2 sheetToWorld, in Paint paint)
     {
         Strike(tracks, sheetToWorld);
+        var detail = list.DetailUnder(sheetToWorld);
         for (var i = 0; i < rig.Slots.Length; i++)
         {
             if (pose.Slots[i] is not { Part: { } part, Opacity: > 0 and var opacity })
                 continue;
             var slot = rig.Slots[i];
             var partPaint = paint with { Color = paint.Color.Faded(opacity), Fill = slot.IsPlain ? default : paint.Fill };
-            list.Add(part, placements[slot.Bone], partPaint, sharpAs: sheetToWorld);
+            list.Add(part, placements[slot.Bone], partPaint, detail);
         }
     }
 

@@ -3,6 +3,9 @@ namespace Hatchguard.Platform.Widgets;
 /// <summary>A picture stretched over its object's rectangle. The borders of a nine-slice picture keep their size.</summary>
 public sealed class Image(Picture? picture = null) : Visual
 {
+    /// <summary>Four corners, four edges and the middle.</summary>
+    private const int SlicedPieces = 9;
+
     public Picture? Picture { get; set; } = picture;
 
     /// <summary>Fits the picture into the rectangle without distorting it.</summary>
@@ -52,14 +55,16 @@ public sealed class Image(Picture? picture = null) : Visual
         ReadOnlySpan<float> sourceY = [frame.Min.Y, frame.Min.Y + top, frame.Max.Y - bottom, frame.Max.Y];
         ReadOnlySpan<float> x = [area.Min.X, area.Min.X + left * across, area.Max.X - right * across, area.Max.X];
         ReadOnlySpan<float> y = [area.Max.Y, area.Max.Y - top * up, area.Min.Y + bottom * up, area.Min.Y];
+        Span<Piece> pieces = stackalloc Piece[SlicedPieces];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
             {
                 var source = new Rect(new(sourceX[column], sourceY[row]), new(sourceX[column + 1], sourceY[row + 1]));
                 var piece = new Rect(new(x[column], y[row + 1]), new(x[column + 1], y[row]));
-                list.Add(shown, source, piece, Owner.LocalToWorld, Paint, sharpAt: scale);
+                pieces[row * 3 + column] = new Piece(source, piece);
             }
         }
+        list.Add(shown, pieces, Owner.LocalToWorld, Paint, sharpAt: scale);
     }
 }
