@@ -94,9 +94,19 @@ public sealed class Emitter(Picture picture) : Visual
         if (IsSpent)
             return;
         var detail = list.DetailUnder(Matrix3x2.CreateScale(Size.Max * Math.Max(Growth, 1) / picture.Size.X) * Owner.LocalToWorld);
-        for (var i = Math.Max(born - particles.Length, 0); i < born; i++)
+
+        // Oldest first: once the ring has gone round, that is the one that the next birth replaces.
+        var next = born % particles.Length;
+        var hasGoneRound = born > particles.Length;
+        if (hasGoneRound)
+            DrawLiving(list, particles.AsSpan(next), detail);
+        DrawLiving(list, particles.AsSpan(0, hasGoneRound ? next : born), detail);
+    }
+
+    private void DrawLiving(DrawList list, ReadOnlySpan<Particle> inBirthOrder, float detail)
+    {
+        foreach (ref readonly var particle in inBirthOrder)
         {
-            ref readonly var particle = ref particles[i % particles.Length];
             var age = clock - particle.BornAt;
             if (age < particle.Seconds)
                 list.Add(picture, Place(particle, age), Paint with { Color = ColorAt(particle, age) }, detail);
