@@ -18,6 +18,7 @@ internal sealed class FileSaveStore : ISaveStore, IDisposable
     private volatile Snapshot latest;
     private Snapshot written;
     private bool isFailing;
+    private bool isClosed;
 
     public FileSaveStore(string path, ILogSink log)
     {
@@ -50,32 +51,44 @@ internal sealed class FileSaveStore : ISaveStore, IDisposable
     {
         lock (writing)
         {
-            var snapshot = latest;
-            if (snapshot == written)
-                return;
-
-            try
-            {
-                file.Write(snapshot);
-                if (isFailing)
-                    log.Write(LogLevel.Info, "The save is written again.");
-                (written, isFailing) = (snapshot, false);
-            }
-            catch (Exception error) when (DataFolder.IsFileError(error))
-            {
-                if (!isFailing)
-                    log.Write(LogLevel.Error, $"Cannot write the save, and will keep trying: {error.Message}");
-                isFailing = true;
-                writer.Change(RetryDelay, Timeout.InfiniteTimeSpan);
-            }
+            if (!isClosed)
+                WriteLatest();
         }
     }
 
+    // A retry that was already due when the store closed finds it closed, and leaves the folder alone.
     public void Dispose()
     {
-        Flush();
+        lock (writing)
+        {
+            WriteLatest();
+            isClosed = true;
+        }
+
         writer.Dispose();
         if (isFailing)
             log.Write(LogLevel.Error, "The game ends without its latest progress saved.");
+    }
+
+    private void WriteLatest()
+    {
+        var snapshot = latest;
+        if (snapshot == written)
+            return;
+
+        try
+        {
+            file.Write(snapshot);
+            if (isFailing)
+                log.Write(LogLevel.Info, "The save is written again.");
+            (written, isFailing) = (snapshot, false);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            if (!isFailing)
+                log.Write(LogLevel.Error, $"Cannot write the save, and will keep trying: {error.Message}");
+            isFailing = true;
+            writer.Change(RetryDelay, Timeout.InfiniteTimeSpan);
+        }
     }
 }
