@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Hatchguard.Platform.Drawing;
 
 /// <summary>A piece of a picture, in its units, and the area of an object's own space that it is stretched over.</summary>
@@ -8,12 +6,17 @@ public readonly record struct Piece(Rect Source, Rect Area);
 /// <summary>One frame's quads, back to front. It applies the camera and each object's opacity and clip.</summary>
 public sealed class DrawList
 {
-    private readonly List<Quad> quads = [];
+    private const int InitialCapacity = 1024;
+
+    /// <summary>Kept from frame to frame and overwritten in place: clearing what a frame has used costs more than it saves.</summary>
+    private Quad[] quads = new Quad[InitialCapacity];
+
+    private int count;
     private Matrix3x2 worldToScreen;
     private Rect clip;
     private float opacity;
 
-    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+    public ReadOnlySpan<Quad> Quads => quads.AsSpan(0, count);
 
     /// <summary>Adds a whole picture; the transform leads from its units (y down) to the world.</summary>
     public void Add(Picture picture, in Matrix3x2 pictureToWorld, in Paint paint) =>
@@ -52,7 +55,7 @@ public sealed class DrawList
 
     internal void Begin(in Matrix3x2 camera)
     {
-        quads.Clear();
+        count = 0;
         worldToScreen = camera;
     }
 
@@ -84,6 +87,8 @@ public sealed class DrawList
         if (color.A <= 0 || source.Transformed(transform).Intersect(clip).IsEmpty)
             return;
         var sharpness = detail > 0 ? detail : LargestScale(transform);
-        quads.Add(new Quad(picture, source, transform, paint with { Color = color }, clip, sharpness));
+        if (count == quads.Length)
+            Array.Resize(ref quads, 2 * count);
+        quads[count++] = new Quad(picture, source, transform, paint with { Color = color }, clip, sharpness);
     }
 }
