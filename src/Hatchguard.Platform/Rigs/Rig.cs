@@ -19,6 +19,9 @@ public sealed class RigSkin
 /// <summary>A figure's bones, skins and animations, shared by all who play it. docs/rigs.md describes the file.</summary>
 public sealed class Rig
 {
+    private const string FileFolder = "rigs";
+    private const string FileExtension = ".rig";
+
     private readonly RigSkin[] skins;
     private readonly RigAnimation[] animations;
 
@@ -48,6 +51,12 @@ public sealed class Rig
     /// <summary>The rig at an asset path, which must be there.</summary>
     public static Rig At(string path) => AssetStore.Current.Require<Rig>(path);
 
+    /// <summary>The asset paths of the rigs in a folder of rigs and below it.</summary>
+    public static IEnumerable<string> PathsIn(string folder) =>
+        AssetStore.Current.Files.List($"{FileFolder}/{folder}")
+            .Where(file => file.EndsWith(FileExtension, StringComparison.Ordinal))
+            .Select(file => file[(FileFolder.Length + 1)..^FileExtension.Length]);
+
     public RigAnimation? FindAnimation(string name)
     {
         foreach (var animation in animations)
@@ -65,4 +74,6 @@ public sealed class Rig
     public override string ToString() => Path;
 
     internal int IndexOfBone(string name) => Array.FindIndex(Bones, bone => bone.Name == name);
+
+    internal static string FileOf(string path) => $"{FileFolder}/{path}{FileExtension}";
 }

@@ -30,6 +30,18 @@ public sealed class LoadingTests
         Assert.False(screen.Owner.IsActive);
     }
 
+    [Fact]
+    public void A_run_that_warms_its_art_has_read_every_figure_by_the_time_the_loading_screen_has_gone()
+    {
+        using var game = new TestGame(new TestSetup { ChangeHost = host => host with { Preloader = new SlowLoad(1) } });
+
+        game.WaitForHome();
+
+        var read = AssetStore.Current.Requests.Where(request => request.Value is Rig).Select(request => request.Key.Path);
+        Assert.Subset(read.ToHashSet(), new HashSet<string> { "Heroes/21001", "Enemies/10001", "Props/chest" });
+        Assert.DoesNotContain(read, path => path.StartsWith("Shared/", StringComparison.Ordinal));
+    }
+
     private sealed class SlowLoad(int frames) : IScenePreloader
     {
         private long begun;

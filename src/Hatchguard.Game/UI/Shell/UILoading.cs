@@ -22,6 +22,7 @@ public sealed class UILoading : Component
     public required SceneObject LoadingBar;
 
     private Routine? load;
+    private RigShelf? rigs;
     private int percent;
 
     public static UILoading? instance => Sole<UILoading>.Instance;
@@ -51,12 +52,16 @@ public sealed class UILoading : Component
         var scene = SceneLoader.Current.LoadInBackground(sceneName);
         scene.HoldsActivation = true;
 
+        // Only a run whose art is warmed for a window has frames to keep smooth; the others read a rig when it is needed.
+        rigs ??= Engine.Current.Host.Preloader is null ? null : new RigShelf();
+
         // A count of one a frame keeps the bar moving; the real progress holds it back when that is the slower one.
         for (var count = percent; count <= LastCounted || !scene.IsDone; count++)
         {
             var readiness = Math.Min(scene.Progress / SceneLoad.ReadyProgress, 1);
             Draw(Math.Max(percent, (int)(Math.Min(count, LastCounted) * readiness)));
             scene.HoldsActivation = readiness < 1;
+            rigs?.ReadNext();
             yield return Wait.NextFrame;
         }
 

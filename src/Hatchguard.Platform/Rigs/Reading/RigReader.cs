@@ -23,7 +23,7 @@ internal sealed class RigReader(AssetStore assets)
 
     private bool TryRead(string path)
     {
-        var file = $"rigs/{path}.rig";
+        var file = Rig.FileOf(path);
         if (assets.Files.ReadText(file) is not { } text)
             return false;
         openFiles.Add(path);
