@@ -36,7 +36,7 @@ internal sealed class Raster : IDisposable
 
     public void Paint(Action<SKCanvas> paint)
     {
-        Parallel.For(0, (Height + BandHeight - 1) / BandHeight, band =>
+        Parallel.For(0, (Height + BandHeight - 1) / BandHeight, Painters.InParallel, band =>
         {
             using var canvas = new SKCanvas(bitmap);
             canvas.ClipRect(SKRect.Create(0, band * BandHeight, Width, BandHeight));

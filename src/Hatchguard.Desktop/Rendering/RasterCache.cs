@@ -150,7 +150,7 @@ internal sealed class RasterCache(ArtLibrary library, Atlas atlas, ILogSink log)
 
     private sealed record Order(SizeLadder Ladder, int Rung, float WindowScale, bool IsAwaited, ArtLibrary Library)
     {
-        public Task<Raster> Work { get; } = Task.Run(() => Ladder.Rasterise(Library, Rung, WindowScale));
+        public Task<Raster> Work { get; } = Painters.Shared.Paint(() => Ladder.Rasterise(Library, Rung, WindowScale));
         public Delivery? Delivery { get; set; }
     }
 }
