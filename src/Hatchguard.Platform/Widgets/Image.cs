@@ -3,8 +3,8 @@ namespace Hatchguard.Platform.Widgets;
 /// <summary>A picture stretched over its object's rectangle. The borders of a nine-slice picture keep their size.</summary>
 public sealed class Image(Picture? picture = null) : Visual
 {
-    /// <summary>Four corners, four edges and the middle.</summary>
-    private const int SlicedPieces = 9;
+    /// <summary>A border, the middle and a border, across and up: four corners, four edges and the middle.</summary>
+    private const int Bands = 3;
 
     public Picture? Picture { get; set; } = picture;
 
@@ -55,16 +55,49 @@ public sealed class Image(Picture? picture = null) : Visual
         ReadOnlySpan<float> sourceY = [frame.Min.Y, frame.Min.Y + top, frame.Max.Y - bottom, frame.Max.Y];
         ReadOnlySpan<float> x = [area.Min.X, area.Min.X + left * across, area.Max.X - right * across, area.Max.X];
         ReadOnlySpan<float> y = [area.Max.Y, area.Max.Y - top * up, area.Min.Y + bottom * up, area.Min.Y];
-        Span<Piece> pieces = stackalloc Piece[SlicedPieces];
-        for (var row = 0; row < 3; row++)
+        var columns = Edges(sourceX, x, stackalloc int[Bands + 1]);
+        var rows = Edges(sourceY, y, stackalloc int[Bands + 1]);
+
+        Span<Piece> pieces = stackalloc Piece[Bands * Bands];
+        var count = 0;
+        for (var row = 1; row < rows.Length; row++)
         {
-            for (var column = 0; column < 3; column++)
+            var (upper, lower) = (rows[row - 1], rows[row]);
+            for (var column = 1; column < columns.Length; column++)
             {
-                var source = new Rect(new(sourceX[column], sourceY[row]), new(sourceX[column + 1], sourceY[row + 1]));
-                var piece = new Rect(new(x[column], y[row + 1]), new(x[column + 1], y[row]));
-                pieces[row * 3 + column] = new Piece(source, piece);
+                var (first, last) = (columns[column - 1], columns[column]);
+                var source = new Rect(new(sourceX[first], sourceY[upper]), new(sourceX[last], sourceY[lower]));
+                var piece = new Rect(new(x[first], y[lower]), new(x[last], y[upper]));
+                pieces[count++] = new Piece(source, piece);
             }
         }
-        list.Add(shown, pieces, Owner.LocalToWorld, Paint, sharpAt: scale);
+        list.Add(shown, pieces[..count], Owner.LocalToWorld, Paint, sharpAt: scale);
+    }
+
+    /// <summary>
+    /// The breaks between the bands of one direction, leaving out those between two bands stretched alike: a bar at the
+    /// height it was drawn for takes three pieces, not nine.
+    /// </summary>
+    private static Span<int> Edges(ReadOnlySpan<float> source, ReadOnlySpan<float> target, Span<int> edges)
+    {
+        var count = 0;
+        edges[count++] = 0;
+        for (var band = 1; band < Bands; band++)
+        {
+            if (!StretchedAlike(source, target, band))
+                edges[count++] = band;
+        }
+        edges[count++] = Bands;
+        return edges[..count];
+    }
+
+    /// <summary>Whether the band before a break and the one after it show their pieces of the picture at one scale.</summary>
+    private static bool StretchedAlike(ReadOnlySpan<float> source, ReadOnlySpan<float> target, int edge)
+    {
+        var (before, after) = (source[edge] - source[edge - 1], source[edge + 1] - source[edge]);
+        if (before <= 0 || after <= 0)
+            return false;
+        var (stretchBefore, stretchAfter) = ((target[edge] - target[edge - 1]) / before, (target[edge + 1] - target[edge]) / after);
+        return MathF.Abs(stretchBefore - stretchAfter) <= 1e-4f * MathF.Abs(stretchBefore);
     }
 }

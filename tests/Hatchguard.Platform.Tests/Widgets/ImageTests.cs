@@ -19,6 +19,25 @@ public sealed class ImageTests : IDisposable
         Assert.Equal(new Rect(new(945, 585), new(960, 590)), pieces[8]);
     }
 
+    [Theory]
+    [InlineData(64, 32, 1)] // as drawn
+    [InlineData(400, 32, 3)] // a bar at the height it was drawn for
+    [InlineData(64, 300, 3)]
+    [InlineData(400, 300, 9)]
+    public void A_sliced_picture_joins_the_bands_that_are_stretched_alike(int width, int height, int expected)
+    {
+        stage.Test.Files["art/bar.svg"] = """<svg viewBox="0 0 64 32" data-slice="16 15 16 15"/>""";
+        stage.Box(width, height).Add(new Image(Picture.At("bar")));
+
+        var quads = stage.Test.Draw().ToArray();
+
+        Assert.Equal(expected, quads.Length);
+        var box = Rect.Around(new Vector2(960, 540), new Vector2(width, height));
+        Assert.Equal(box.Width * box.Height, quads.Sum(quad => OnScreen(quad).Width * OnScreen(quad).Height), precision: 0);
+        Assert.All(quads.Select(OnScreen), piece => Assert.True(box.Contains(piece.Min) && box.Contains(piece.Max), $"{piece} is outside {box}"));
+        Assert.Equal(64 * 32, quads.Sum(quad => quad.Source.Width * quad.Source.Height), precision: 3);
+    }
+
     [Fact]
     public void A_plain_picture_keeps_its_aspect_and_is_cut_off_by_its_fill()
     {
