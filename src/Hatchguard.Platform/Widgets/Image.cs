@@ -6,6 +6,9 @@ public sealed class Image(Picture? picture = null) : Visual
     /// <summary>A border, the middle and a border, across and up: four corners, four edges and the middle.</summary>
     private const int Bands = 3;
 
+    /// <summary>Two stretches closer than this share of either are one: rounding leaves no seam worth a piece.</summary>
+    private const float SameStretch = 1e-4f;
+
     public Picture? Picture { get; set; } = picture;
 
     /// <summary>Fits the picture into the rectangle without distorting it.</summary>
@@ -98,6 +101,6 @@ public sealed class Image(Picture? picture = null) : Visual
         if (before <= 0 || after <= 0)
             return false;
         var (stretchBefore, stretchAfter) = ((target[edge] - target[edge - 1]) / before, (target[edge + 1] - target[edge]) / after);
-        return MathF.Abs(stretchBefore - stretchAfter) <= 1e-4f * MathF.Abs(stretchBefore);
+        return MathF.Abs(stretchBefore - stretchAfter) <= SameStretch * MathF.Abs(stretchBefore);
     }
 }
