@@ -202,6 +202,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.White, At(shot, 0.5f, 0.5f));
     }
 
+    [Theory]
+    [InlineData(0, 12, 14)]
+    [InlineData(5, 12, 9)]
+    [InlineData(0, 20, 6)]
+    [InlineData(4, 20, 2)]
+    [InlineData(10, 20, 0)]
+    [InlineData(20, 2, 0)]
+    public void A_frame_waits_for_its_new_pictures_only_so_long_that_it_is_shown_in_time(double taken, double painting, double wait) =>
+        Assert.Equal(
+            TimeSpan.FromMilliseconds(wait), Renderer.HoldFor(TimeSpan.FromMilliseconds(taken), TimeSpan.FromMilliseconds(painting)));
+
+    [Fact]
+    public void A_frame_counts_the_pixels_that_it_paints_but_not_those_that_a_backdrop_hides()
+    {
+        using var offscreen = new Offscreen(Small, art, log);
+        var corner = Over(Picture.Solid, new Rect(Vector2.Zero, Screen.Size / 4));
+
+        offscreen.Renderer.Draw([corner, Over(Picture.Solid, Screen.Bounds), corner]);
+
+        Assert.Equal(Small.ScreenPixels * (1 + 1 / 16f), offscreen.Renderer.Batch.Pixels, tolerance: 1);
+    }
+
     private static void RequireGraphicsDriver(Offscreen offscreen) =>
         Assert.SkipUnless(offscreen.Renderer.HasGraphicsDriver, "There is no OpenGL to draw off screen with.");
 

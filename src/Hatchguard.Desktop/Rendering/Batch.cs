@@ -19,6 +19,9 @@ internal sealed unsafe class Batch
 
     public int DrawCalls => runs.Count;
 
+    /// <summary>The window pixels that the polygons cover, each counted as often as it is painted over.</summary>
+    public float Pixels { get; private set; }
+
     /// <summary>What one of the draw calls sends.</summary>
     public Texture Read(int drawCall, out ReadOnlySpan<Vertex> corners, out ReadOnlySpan<int> triangles)
     {
@@ -33,12 +36,14 @@ internal sealed unsafe class Batch
         vertices.Clear();
         indices.Clear();
         runs.Clear();
+        Pixels = 0;
     }
 
     /// <param name="polygon">Convex.</param>
     /// <param name="covers">Hides all that is behind it, so blending can be saved.</param>
     public void Add(Texture texture, Span<Vertex> polygon, bool covers)
     {
+        Pixels += Area(polygon);
         var blending = texture.IsPremultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : Simplify(polygon);
         if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Blending != blending)
             runs.Add(new Run(texture, blending, vertices.Count, indices.Count));
@@ -70,6 +75,18 @@ internal sealed unsafe class Batch
                 SDL_RenderGeometry(renderer, run.Texture.Handle, firstVertex, run.Vertices, index + run.FirstIndex, run.Indices);
             }
         }
+    }
+
+    private static float Area(ReadOnlySpan<Vertex> polygon)
+    {
+        var twice = 0f;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            Vector2 from = polygon[i].Position, to = polygon[(i + 1) % polygon.Length].Position;
+            twice += from.X * to.Y - to.X * from.Y;
+        }
+
+        return Math.Abs(twice) / 2;
     }
 
     /// <summary>

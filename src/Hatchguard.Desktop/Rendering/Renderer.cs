@@ -18,7 +18,22 @@ internal sealed unsafe class Renderer : IDisposable
     /// </summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(14);
 
+    /// <summary>
+    /// Where painting is slow, or a screen paints much over itself, a frame that is held for new pictures is held for
+    /// less, so that it takes about this long at most. What it will paint is foreseen from the last frame, and a
+    /// waiting thread may wake late, so this stays well short of two frames.
+    /// </summary>
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(26);
+
     private readonly Atlas atlas;
+
+    /// <summary>What painting took in the last frame, in ticks for each pixel: painting is mostly filling pixels.</summary>
+    private double paintingPerPixel;
+
+    /// <summary>The window pixels of the pictures in this frame that are not ready yet.</summary>
+    private float awaitedPixels;
+
+    private long paintStarted;
 
     /// <param name="isExacting">Holds each frame until all of its pictures are ready at their best.</param>
     public Renderer(SDL_Window* window, ArtLibrary art, ILogSink log, bool isExacting = false)
@@ -54,16 +69,30 @@ internal sealed unsafe class Renderer : IDisposable
         Rasters.BeginFrame(viewport);
         Gather(quads, viewport.ScreenToPixels);
         var patience = Rasters.IsExacting ? Timeout.InfiniteTimeSpan
-            : TimeSpan.FromTicks(Math.Max(0, (Patience - spent - Stopwatch.GetElapsedTime(started)).Ticks));
+            : HoldFor(spent + Stopwatch.GetElapsedTime(started), ExpectedPainting);
         if (Rasters.WaitForMissing(patience))
             Gather(quads, viewport.ScreenToPixels);
+
+        paintStarted = Stopwatch.GetTimestamp();
 
         SDL_SetRenderDrawColorFloat(Handle, Letterbox.R, Letterbox.G, Letterbox.B, 1);
         SDL_RenderClear(Handle);
         Batch.Send(Handle);
     }
 
-    public void Present() => SDL_RenderPresent(Handle);
+    public void Present()
+    {
+        SDL_RenderPresent(Handle);
+        if (Batch.Pixels > 0)
+            paintingPerPixel = Stopwatch.GetElapsedTime(paintStarted).Ticks / (double)Batch.Pixels;
+    }
+
+    /// <summary>How long a frame that has taken so long so far may wait for its new pictures, given what painting it takes.</summary>
+    internal static TimeSpan HoldFor(TimeSpan taken, TimeSpan painting)
+    {
+        var deadline = FrameBudget - painting < Patience ? FrameBudget - painting : Patience;
+        return deadline > taken ? deadline - taken : TimeSpan.Zero;
+    }
 
     public void Dispose()
     {
@@ -71,9 +100,13 @@ internal sealed unsafe class Renderer : IDisposable
         SDL_DestroyRenderer(Handle);
     }
 
+    /// <summary>A new screen paints more or less than the last one did, and its pictures that are still missing count too.</summary>
+    private TimeSpan ExpectedPainting => TimeSpan.FromTicks((long)(paintingPerPixel * (Batch.Pixels + awaitedPixels)));
+
     private void Gather(ReadOnlySpan<Quad> quads, in Matrix3x2 screenToPixels)
     {
         Batch.Clear();
+        awaitedPixels = 0;
         foreach (ref readonly var quad in quads)
         {
             var (color, fill, blend) = quad.Paint;
@@ -84,6 +117,8 @@ internal sealed unsafe class Renderer : IDisposable
             var filled = silhouette is null ? 0 : Math.Min(fill.A, 1);
             if (Rasters.Find(quad.Picture, quad.Detail, silhouette: false) is { } cutout)
                 Add(quad, cutout, Premultiplied(color, opacity * (1 - filled), blend == Blend.Add ? 0 : opacity), screenToPixels);
+            else
+                awaitedPixels += Math.Abs((quad.Transform * screenToPixels).GetDeterminant()) * quad.Source.Width * quad.Source.Height;
             if (silhouette is not null)
                 Add(quad, silhouette, Premultiplied(fill, opacity * filled, cover: 0), screenToPixels);
         }
