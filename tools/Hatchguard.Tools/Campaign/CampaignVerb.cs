@@ -12,12 +12,12 @@ internal static class CampaignVerb
         var seed = new Option<int>("--seed") { Description = "Decides all the luck.", HelpName = "S", Required = true };
         var runs = new CountOption("--runs", "Play this many campaigns side by side, from seed S on.", byDefault: 1);
         var stages = new CountOption("--stages", "Stop after this many stages; all by default.");
-        var bot = new Option<string>("--bot") { Description = "How to play.", DefaultValueFactory = _ => Habits.Full.Name };
+        var bot = new Option<string>("--bot") { Description = $"How to play: {Habits.Help}", DefaultValueFactory = _ => Habits.Full.Name };
         bot.AcceptOnlyFromAmong([.. Habits.All.Select(habits => habits.Name)]);
         var json = new Option<bool>("--json") { Description = "Print one JSON object for each campaign in place of the tables." };
         var curve = new Option<string>("--curve") { Description = "Also draw the curve as an SVG picture.", HelpName = "FILE" };
 
-        var command = new Command("campaign", "Let a bot play the campaign from a new profile.")
+        var command = new Command("campaign", $"Let a bot play the campaign from a new profile. {FirstMap.Help}")
         {
             seed, runs, stages, bot, json, curve,
         };
@@ -29,7 +29,7 @@ internal static class CampaignVerb
             var journals = Play(seeds, Math.Min(goal, StagesInTheCampaign()), habits);
             if (given.GetValue(curve) is { } file)
                 File.WriteAllText(file, $"{CurvePicture.Draw(journals, habits)}\n");
-            return Conclude(journals, given.GetValue(json));
+            return Conclude(journals, habits, given.GetValue(json));
         });
         return command;
     }
@@ -47,7 +47,7 @@ internal static class CampaignVerb
             .Select(seed => new Schedule(seed, stages, habits, journal => Console.Error.WriteLine(Report.Line(journal))).Play()),
     ];
 
-    private static int Conclude(List<Journal> journals, bool asJson)
+    private static int Conclude(List<Journal> journals, Habits habits, bool asJson)
     {
         if (asJson)
         {
@@ -60,7 +60,10 @@ internal static class CampaignVerb
             Console.WriteLine(Report.Totals([.. journals.SelectMany(journal => journal.Attempts)]));
         }
 
-        var errors = journals.SelectMany(journal => journal.Errors, (journal, error) => $"Seed {journal.Seed}: {error}").ToList();
+        // The lesser bots are meant to fall short, so only the full one answers for the first map.
+        var errors = journals.SelectMany(
+            journal => habits == Habits.Full ? journal.Errors.Concat(FirstMap.Misses(journal)) : journal.Errors,
+            (journal, error) => $"Seed {journal.Seed}: {error}").ToList();
         errors.ForEach(Console.Error.WriteLine);
         return errors.Count == 0 ? 0 : 1;
     }

@@ -1,6 +1,9 @@
 namespace Hatchguard.Tools;
 
-/// <summary>How a bot plays. Each of the lesser ones leaves something out, to show what that is worth.</summary>
+/// <summary>
+/// How the bot plays. It is one bot with two switches, and each lesser variant turns one of them off, so that the
+/// two differ from the full bot in exactly what their names say.
+/// </summary>
 internal sealed record Habits(string Name)
 {
     public static Habits Full { get; } = new("full");
@@ -10,17 +13,16 @@ internal sealed record Habits(string Name)
         Full,
         new("no-upgrades") { Upgrades = false },
         new("no-merge") { Merges = false },
-        new("casual") { Arranges = false, SecondsPerAction = 1.5f },
     ];
 
-    /// <summary>The rest after each tap or drag of a battle.</summary>
-    public float SecondsPerAction { get; init; } = Hand.ShortestRest;
+    public static string Help =>
+        "full rolls, merges, arranges, shops, pulls, equips and levels; "
+        + "no-upgrades does all of that but level heroes and items; "
+        + "no-merge does all of that but merge heroes in battle, beyond the one merge the tutorial asks for.";
 
+    /// <summary>Whether it merges heroes in battle and lets the board merge them.</summary>
     public bool Merges { get; init; } = true;
 
-    /// <summary>Whether it looks for the best slots and for companions, or only fills empty slots from the bench.</summary>
-    public bool Arranges { get; init; } = true;
-
-    /// <summary>Whether it shops, levels and equips.</summary>
+    /// <summary>Whether it spends coins on hero and item levels.</summary>
     public bool Upgrades { get; init; } = true;
 }

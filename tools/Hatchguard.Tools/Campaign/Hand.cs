@@ -1,20 +1,20 @@
 namespace Hatchguard.Tools;
 
 /// <summary>All that a bot can do to the game: pointer input, with a rest after each action.</summary>
-internal sealed class Hand(TestGame game, float rest = Hand.ShortestRest)
+internal sealed class Hand(TestGame game)
 {
     /// <summary>Two actions a second are the most that a person keeps up.</summary>
     public const float ShortestRest = 0.5f;
 
     private const float NotchesPerTurn = 3;
 
-    public void Tap(string path) => game.Tap(path).Wait(rest);
+    public void Tap(string path) => game.Tap(path).Wait(ShortestRest);
 
-    public void Tap(SceneObject target) => game.Tap(target).Wait(rest);
+    public void Tap(SceneObject target) => game.Tap(target).Wait(ShortestRest);
 
     public void Tap(Component target) => Tap(target.Owner);
 
-    public void Drag(Component from, Component to) => game.Drag(from.Owner, to.Owner).Wait(rest);
+    public void Drag(Component from, Component to) => game.Drag(from.Owner, to.Owner).Wait(ShortestRest);
 
     /// <summary>Wheels a list from its start towards its end, and yields whenever there is something new to see.</summary>
     public IEnumerable<ScrollView> Browse(ScrollView list)
@@ -48,7 +48,7 @@ internal sealed class Hand(TestGame game, float rest = Hand.ShortestRest)
     private void Wheel(ScrollView list, float notches)
     {
         var before = list.Offset;
-        game.Scroll(list.Owner, notches).Wait(rest);
+        game.Scroll(list.Owner, notches).Wait(ShortestRest);
         if (list.Offset == before)
             throw new PlayException($"\"{list.Owner}\" does not follow the wheel.");
     }

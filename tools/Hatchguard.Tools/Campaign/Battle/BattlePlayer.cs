@@ -1,6 +1,6 @@
 namespace Hatchguard.Tools;
 
-/// <summary>Plays one battle, from the moment that the field shows until it is decided.</summary>
+/// <summary>Plays one battle, from the moment that its scene is there until it is decided.</summary>
 internal sealed class BattlePlayer
 {
     private const float GlanceSeconds = 0.25f;
@@ -23,9 +23,9 @@ internal sealed class BattlePlayer
 
     public BattlePlayer(TestGame game, Habits habits)
     {
-        (this.game, this.habits, hand) = (game, habits, new Hand(game, habits.SecondsPerAction));
+        (this.game, this.habits, hand) = (game, habits, new Hand(game));
         (battle, hud, board) = (game.Battle, game.Find<UIGamePlayController>(), game.Find<RollController>());
-        watch = new RollWatch(game);
+        watch = new RollWatch(() => CanAffordRoll);
         slots = board.AllSlots;
         formation = new Formation(game.Find<GamePlayLevelData>(), board.rollSlotList.rollSlots);
     }
@@ -38,12 +38,12 @@ internal sealed class BattlePlayer
     public Attempt Play()
     {
         var stage = Generator.StageToPlay.stage;
+        game.WaitOutLoading();
         FollowTheTutorial();
         while (!battle.fightFinish)
         {
             if (watch.Seconds > LongestBattleSeconds)
                 throw new PlayException($"The battle of stage {stage} does not end.");
-            watch.Note(CanAffordRoll);
             if (!(SwitchOnAutoMerge() || Merge() || Roll() || Arrange()))
                 game.Wait(GlanceSeconds);
         }
@@ -103,12 +103,7 @@ internal sealed class BattlePlayer
         nextRethink = watch.Seconds + SecondsBetweenRethinks;
         if (battle.enemyList.Find(enemy => enemy.targets.Contains(battle.GetMainTarget()!)) is { } raider)
             return Rescue(raider);
-        if (habits.Arranges)
-            return Move(formation.BestMove());
-        if (board.rollSlotList.GetHighestCharacter() is null || Array.TrueForAll(battle.allySlots, slot => slot.Ally is not null))
-            return false;
-        hand.Tap(hud.autoFill);
-        return true;
+        return Move(formation.BestMove());
     }
 
     /// <summary>Sends the best hero against an enemy that strikes the nest from where nobody reaches it.</summary>

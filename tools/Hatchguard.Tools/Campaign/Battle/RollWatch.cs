@@ -1,24 +1,38 @@
 namespace Hatchguard.Tools;
 
-/// <summary>Times a battle, and the stretches of it in which the player cannot pay for a roll.</summary>
-internal sealed class RollWatch(TestGame game)
+/// <summary>
+/// Times a battle frame by frame from its first, and the stretches of it in which the player cannot pay for a roll.
+/// It hears every frame from the battle itself, so it does not matter how long the player rests between actions.
+/// </summary>
+internal sealed class RollWatch
 {
-    private readonly DateTimeOffset? start = game.Now;
-    private readonly List<double> affordableAt = [0];
+    private readonly Func<bool> isAffordable;
 
-    public double Seconds => (game.Now - start)?.TotalSeconds ?? 0;
+    /// <summary>Whether a roll could be paid for, one entry for each frame of the battle.</summary>
+    private readonly List<bool> frames = [];
 
-    public void Note(bool isAffordable)
+    /// <summary>Starts with the next frame of the battle; made before the battle's first, it sees them all.</summary>
+    public RollWatch(Func<bool> isAffordable)
     {
-        if (isAffordable)
-            affordableAt.Add(Seconds);
+        this.isAffordable = isAffordable;
+        GamePlayController.OnUpdate.Add(Note);
     }
+
+    public int Frames => frames.Count;
+
+    public double Seconds => (double)frames.Count / Frame.PerSecond;
 
     /// <summary>Asked at the battle's end. A wait that began in the first half counts up to the halfway point.</summary>
     public double LongestWaitInFirstHalf()
     {
-        var half = Seconds / 2;
-        double[] moments = [.. affordableAt.Where(moment => moment < half), half];
-        return moments.Zip(moments.Skip(1), (earlier, later) => later - earlier).DefaultIfEmpty().Max();
+        var (longest, wait) = (0, 0);
+        for (var frame = 0; frame < frames.Count / 2; frame++)
+        {
+            wait = frames[frame] ? 0 : wait + 1;
+            longest = Math.Max(longest, wait);
+        }
+        return (double)longest / Frame.PerSecond;
     }
+
+    private void Note() => frames.Add(isAffordable());
 }

@@ -1,7 +1,10 @@
 namespace Hatchguard.Tools;
 
-/// <summary>Makes the lineup stronger with what is owned: hero levels first, then the best items, then item levels.</summary>
-internal sealed class Armoury(TestGame game, Hand hand, Roster roster)
+/// <summary>
+/// Makes the lineup stronger with what is owned: hero levels first, then the best items, then item levels.
+/// Without upgrades it only dresses the lineup in the best items and merges the spare ones.
+/// </summary>
+internal sealed class Armoury(TestGame game, Hand hand, Roster roster, Habits habits)
 {
     public const int ItemsInAMerge = 3;
 
@@ -13,14 +16,16 @@ internal sealed class Armoury(TestGame game, Hand hand, Roster roster)
     public void Visit()
     {
         hand.Tap("tab_inventory");
-        LevelHeroes();
+        if (habits.Upgrades)
+            LevelHeroes();
         var lineup = roster.Strongest;
         foreach (var hero in roster.Owned.Except(lineup))
             Strip(hero);
         lineup.ForEach(Dress);
         if (MergeSpareItems())
             lineup.ForEach(Dress);
-        lineup.ForEach(LevelItems);
+        if (habits.Upgrades)
+            lineup.ForEach(LevelItems);
         hand.Tap("tab_world");
     }
 

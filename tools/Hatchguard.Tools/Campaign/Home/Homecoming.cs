@@ -17,7 +17,7 @@ internal sealed class Homecoming
         (this.game, this.habits, hand, roster) = (game, habits, new Hand(game), new Roster(game));
         claims = new Claims(game, hand);
         shopping = new Shopping(game, hand, roster);
-        armoury = new Armoury(game, hand, roster);
+        armoury = new Armoury(game, hand, roster, habits);
     }
 
     public bool HasStaminaForABattle =>
@@ -32,8 +32,6 @@ internal sealed class Homecoming
             claims.CollectDailyGift();
         hasLookedForTheGift = true;
         claims.CollectEarnings();
-        if (!habits.Upgrades)
-            return;
         shopping.Visit();
         armoury.Visit();
     }
@@ -42,8 +40,8 @@ internal sealed class Homecoming
     {
         hand.Tap("play_campaign_button");
         PickLineup();
-        hand.Tap("fight_button");
-        game.WaitForScene(GameConstant.GAME_PLAY).WaitOutLoading();
+        // No rest here: the battle's player has to be watching from its first frame, behind the loading screen.
+        game.Tap("fight_button").WaitForScene(GameConstant.GAME_PLAY);
     }
 
     public void Return()
