@@ -95,6 +95,22 @@ public sealed class LineupTests
         Assert.Contains("Deals -30% to Fire", game.ShownTexts("faction_2"));
     }
 
+    [Fact]
+    public void The_help_brings_the_only_close_button_and_the_lineup_has_its_own_back_once_the_help_is_gone()
+    {
+        using var game = TestGame.PastTutorial().Tap("play_campaign_button").Wait(0.5f).Tap("help_button");
+        Assert.Equal((false, true), CloseButtons(game));
+        Assert.Equal((false, true), CloseButtons(game.Wait(0.5f)));
+
+        game.Tap("ui_faction_info/close_button").Step();
+        Assert.Equal((false, true), CloseButtons(game));
+        Assert.Equal((true, false), CloseButtons(game.Wait(0.5f)));
+        game.Tap("ui_foundation/close_button");
+    }
+
+    private static (bool Lineup, bool Help) CloseButtons(TestGame game) =>
+        (game.Shows("ui_foundation/close_button"), game.Shows("ui_faction_info/close_button"));
+
     private static int?[] Lineup(TestGame game) => Array.ConvertAll(
         game.Wait(0.5f).Find<UIModuleEquipmentCharacter>().equipments, slot => slot.Owner.IsActive ? slot.resource?.id : null);
 
