@@ -8,6 +8,7 @@ internal static class BattleHud
     public static UIGamePlayController Build(out FillAmountBar nestBar, out SellRollSlot sellSlot) =>
         Page(
             IconButton("back").Named("back_button").Pinned(Align.TopLeft, Theme.Margin, Theme.Margin).As(out var back),
+            NestAlarm().Pinned(Align.TopLeft, 178, 38).As(out var alarm),
             Units.HealthBar(Hue.Green, 400, 46).Pinned(Align.TopLeft, 190, 50)
                 .With(Icon("egg", 100).Pinned(Align.Left, -58)).As(out nestBar),
             SmallPanel(440, 124).Named("round_panel").Pinned(Align.Top, 0, Edge).With(
@@ -25,12 +26,17 @@ internal static class BattleHud
             RollButton(out var cost).Named("roll_btn").Pinned(Align.BottomRight, 16, Edge).As(out var roll),
             Page(SellArea().As(out sellSlot)).Named("sell_layer").As(out var sellLayer))
         .Named("hud")
+        .RunBy(new NestAlarm { bar = nestBar, glow = alarm.Owner, flash = nestBar.fillBar! })
         .RunBy(new UIGamePlayController
         {
             backBtn = back, rollBtn = roll, rollRequireView = cost, autoFill = autoFill, sellBtn = sellLayer,
             autoMerge = autoMerge, autoMergeMark = onMark.Owner, autoMergeLock = mergeLock,
             countDown = countDown, enemyCountText = enemyCount, roundText = banner, timeRoundText = nextRound,
         });
+
+    // A red rim that lights around the nest's bar, in a soft glow; the bar is drawn over both.
+    private static Image NestAlarm() =>
+        Plate(Theme.Red, 424, 70).Named("nest_alarm").Hidden().With(Glow(Theme.Red, 0).Sized(720, 260));
 
     // Red or green figures would be lost on the gold, so the cost has a dark ground.
     private static Button RollButton(out MoneyBarRequireView cost) =>
