@@ -50,7 +50,7 @@ public sealed class BoardTests : IDisposable
 
         newcomer.Tap("auto_merge_lock").Wait(0.5f);
 
-        Assert.Contains("Stage 3", newcomer.TextOf("notice"));
+        Assert.Contains("Stage 3", newcomer.TextOf("board_notice"));
         Assert.False(newcomer.Shows("auto_merge_button"));
     }
 
