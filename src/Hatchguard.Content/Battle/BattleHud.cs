@@ -49,7 +49,7 @@ internal static class BattleHud
 
     // A red rim that lights around the nest's bar, in a soft glow; the bar is drawn over both.
     private static Image NestAlarm() =>
-        Plate(Theme.Red, 424, 70).Named("nest_alarm").Hidden().With(Glow(Theme.Red, 0).Sized(720, 260));
+        Plate(Theme.Red, 424, 70).Named("nest_alarm").Hidden().With(Glow(Theme.Red, 0).Sized(600, 200));
 
     // Red or green figures would be lost on the gold, so the cost has a dark ground.
     private static Button RollButton(out MoneyBarRequireView cost) =>

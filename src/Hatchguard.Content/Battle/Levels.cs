@@ -15,11 +15,11 @@ public static class Levels
     /// A slot's third of its zone's platform, around the hollow where its hero's feet are: the slab's top edge lies
     /// 0.46 above the hollow and its front face ends 0.62 below it, on every map's platform.
     /// </summary>
-    public static readonly Rect Stone =
+    private static readonly Rect Stone =
         new(new(-Battlefields.SlotSpacing / 2, -0.62f), new(Battlefields.SlotSpacing / 2, 0.46f));
 
     /// <summary>How far above its feet the tallest hero stands, crown or glow and all, in its largest skin.</summary>
-    public const float FigureHeight = 1.6f;
+    private const float FigureHeight = 1.6f;
 
     /// <summary>A place for one hero on a platform, with its feet on the object's position.</summary>
     public static RollSlot Slot(string name) => Slot(name, Stone);

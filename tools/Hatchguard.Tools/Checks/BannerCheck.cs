@@ -1,8 +1,8 @@
 namespace Hatchguard.Tools;
 
 /// <summary>
-/// Nothing of the battle's HUD covers the round's banner, in any language: neither what is always there nor what the
-/// board's buttons show when they are pressed as a round begins.
+/// Nothing of the battle's HUD covers the round's banner, in any language: neither what is always there, nor what the
+/// board's buttons show when they are pressed as a round begins, nor the light of a hit on the nest.
 /// </summary>
 public sealed class BannerCheck : IContentCheck
 {
@@ -23,6 +23,7 @@ public sealed class BannerCheck : IContentCheck
                     .. Covers(game),
                     .. Covers(game.Tap("roll_btn")),
                     .. Covers(game.Tap("auto_merge_lock")),
+                    .. Covers(HitTheNest(game)),
                 ];
                 foreach (var cover in covers.Distinct())
                     findings.Add($"in {language}, the HUD's {cover} covers the round banner");
@@ -48,6 +49,12 @@ public sealed class BannerCheck : IContentCheck
             let area = visual is Text text ? Inspection.WordsOf(text) : Inspection.OnScreen(subject)
             where !area.Intersect(words).IsEmpty
             select PartOf(hud, subject).Name;
+    }
+
+    private static TestGame HitTheNest(TestGame game)
+    {
+        game.Battle.GetMainTarget()!.TakeDame(1);
+        return game.Step(2);
     }
 
     /// <summary>The child of the HUD that the object belongs to.</summary>
