@@ -56,6 +56,9 @@ public abstract class TimedCompanion<T>(CompanionBuff buffType) : CompanionBuffB
         if (!countdown.IsRunning)
             return;
         countdown.StopUpdate();
+        // A card that kept the last figure would show a period running down that no longer runs.
+        if (ShowsCountdown)
+            updateTime?.Invoke(Tuning.timeCastSkill, 0);
         OnCountdownStopped();
     }
 
@@ -70,7 +73,7 @@ public abstract class TimedCompanion<T>(CompanionBuff buffType) : CompanionBuffB
         {
             Tick();
         }
-        if (ShowsCountdown)
+        if (ShowsCountdown && countdown.IsRunning)
             updateTime?.Invoke(Tuning.timeCastSkill, currentTime);
     }
 }

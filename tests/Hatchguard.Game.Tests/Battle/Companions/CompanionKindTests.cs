@@ -141,6 +141,27 @@ public sealed class CompanionKindTests : CompanionBattle
         Assert.Contains(Assert.Single(OnTheField<FigureHead>()), game.Battle.targetList);
     }
 
+    [Fact]
+    public void The_decoys_card_counts_down_to_its_return_and_is_empty_once_it_is_back()
+    {
+        Form(Object6);
+        var period = Tuned<CompanionBuff6Properties>(Object6).timeCastSkill;
+        var decoy = Assert.Single(OnTheField<FigureHead>());
+        var card = Array.Find(game.Find<UICompanionBuffInGamePlay>().companionViews, card => card.CompanionBuffSlot == game.Zone())!;
+        Assert.False(card.fillTime.IsActive);
+
+        decoy.TakeDame(decoy.MaxHp);
+        game.Wait(period / 4);
+        var early = card.fillTimeCastSkill.FillAmount;
+        game.Wait(period / 2);
+
+        Assert.True(card.fillTime.IsActive);
+        Assert.Equal([0.75f, 0.25f], [early, card.fillTimeCastSkill.FillAmount], (a, b) => Math.Abs(a - b) < 0.05f);
+        game.WaitUntil(() => decoy.IsRunning, period);
+        game.Wait(1);
+        Assert.Equal(0, card.fillTimeCastSkill.FillAmount);
+    }
+
     [Theory]
     [InlineData(30, 12)]
     [InlineData(45, 8)]
