@@ -12,7 +12,7 @@ namespace Hatchguard.Tools;
 internal static class WindowBench
 {
     private const int SettlingFrames = 2 * Frame.PerSecond;
-    private const int TimedFrames = 5 * Frame.PerSecond;
+    private const int TimedFrames = 10 * Frame.PerSecond;
     private const int StopsNamed = 3;
     private const double BytesInAMegabyte = 1024 * 1024;
 
@@ -53,27 +53,43 @@ internal static class WindowBench
         var battle = new BusyBattle(game.EnterBattle());
         screen.IsOn = true;
         var floor = new FloorFrame(renderer);
-        Samples frames = new(), floors = new(), drawCalls = new();
+        Samples frames = new(TimedFrames), floors = new(TimedFrames), drawCalls = new(TimedFrames);
+
+        // Made once, so that the bench's own delegates are not counted among the frames' allocations.
+        Action keepUp = () => battle.KeepUp(), showFloor = floor.Show;
+        var (allocatedBefore, collectionsBefore) = (0L, CountCollections());
         for (var frame = -SettlingFrames; frame < TimedFrames; frame++)
         {
-            screen.Charge(() => battle.KeepUp());
+            if (frame == 0)
+                (allocatedBefore, collectionsBefore) = (GC.GetTotalAllocatedBytes(precise: true), CountCollections());
+            screen.Charge(keepUp);
             game.Step();
-            if (frame < 0)
-                continue;
 
             // In turns, so that whatever else the machine does weighs on both alike.
+            floor.CopyLastFrame();
+            if (frame < 0)
+            {
+                floor.Show();
+                continue;
+            }
+
             frames.Add(screen.LastFrame);
             drawCalls.Add(renderer.Batch.DrawCalls);
-            floor.CopyLastFrame();
-            floors.Time(floor.Show);
+            floors.Time(showFloor);
         }
 
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
+        var collections = CountCollections();
         return
         [
             Figure.DrawCalls.Is(drawCalls.Largest),
             Figure.WholeFrame.Is(frames.Median),
             Figure.Floor.Is(floors.Median),
             Figure.OverFloor.Is(frames.Median / floors.Median),
+            Figure.Allocation.Is(allocated / TimedFrames),
+            .. Figure.Collections.Select((figure, generation) => figure.Is(collections[generation] - collectionsBefore[generation])),
         ];
     }
+
+    private static int[] CountCollections() => [.. Figure.Collections.Select((_, generation) => GC.CollectionCount(generation))];
 }
