@@ -11,7 +11,9 @@ namespace Hatchguard.Tools;
 /// <summary>Plays in a 1920 x 1080 window with the program's own renderer, preloader and sound.</summary>
 internal static class WindowBench
 {
-    private const int SettlingFrames = 2 * Frame.PerSecond;
+    /// <summary>Long enough for the battle's pictures to have been painted at the sizes that they keep.</summary>
+    private const int SettlingFrames = 10 * Frame.PerSecond;
+
     private const int TimedFrames = 10 * Frame.PerSecond;
     private const int StopsNamed = 3;
     private const double BytesInAMegabyte = 1024 * 1024;
@@ -35,7 +37,7 @@ internal static class WindowBench
         if (takesTour)
             readings.Add(WorstOf(new Tour(game, screen)));
         if (timesFrames)
-            readings.AddRange(TimeBusyFrames(game, screen, window.Renderer));
+            readings.AddRange(TimeBusyFrames(game, screen, window.Renderer, hasSound: audio is not null));
         log.ThrowIfErrors();
         return [.. readings, Figure.Memory.Is(Process.GetCurrentProcess().PeakWorkingSet64 / BytesInAMegabyte)];
     }
@@ -47,7 +49,7 @@ internal static class WindowBench
         return Figure.Debut.Is(stops[0].WorstFrame, string.Join(", ", worst));
     }
 
-    private static Reading[] TimeBusyFrames(TestGame game, TimedScreen screen, Renderer renderer)
+    private static Reading[] TimeBusyFrames(TestGame game, TimedScreen screen, Renderer renderer, bool hasSound)
     {
         screen.IsOn = false;
         var battle = new BusyBattle(game.EnterBattle());
@@ -86,7 +88,7 @@ internal static class WindowBench
             Figure.WholeFrame.Is(frames.Median),
             Figure.Floor.Is(floors.Median),
             Figure.OverFloor.Is(frames.Median / floors.Median),
-            Figure.Allocation.Is(allocated / TimedFrames),
+            Figure.Allocation.Is(allocated / TimedFrames, hasSound ? "" : "no sound device, so no mixing"),
             .. Figure.Collections.Select((figure, generation) => figure.Is(collections[generation] - collectionsBefore[generation])),
         ];
     }
