@@ -42,9 +42,9 @@ internal static class BattleHud
     private static BoardNotice BoardNotice()
     {
         var strip = Tooltip(0, 0).Named("board_notice").Aligned(Align.BottomRight).Hidden()
-            .With(Icon("info", 52), Label("", Theme.Plain with { Size = 30 }).As(out var words))
+            .With(Icon("info", 52).As(out var sign), Label("", Theme.Plain with { Size = 30 }).As(out var words))
             .RunBy(new RowLayout(Theme.Gap) { Fit = Fit.Both }).Padded(40, 14).PoppingIn();
-        return strip.Owner.RunBy(new BoardNotice { words = words });
+        return strip.Owner.RunBy(new BoardNotice { words = words, sign = sign });
     }
 
     // A red rim that lights around the nest's bar, in a soft glow; the bar is drawn over both.

@@ -18,6 +18,8 @@ public sealed class BoardTests : IDisposable
         Assert.Equal(3, game.Battle.towerList.Count);
         Assert.Equal(10, game.Balance(MoneyType.SummonPoint));
         Assert.Contains(game.ShownTexts("roll_btn"), text => text.Contains("10/30"));
+        Assert.Equal("Not enough, you need 20", game.Wait(0.5f).TextOf("board_notice"));
+        Assert.Same(LoadResourceController.GetMoneyIcon((int)MoneyType.SummonPoint), game.Find<BoardNotice>().sign.Picture);
     }
 
     [Fact]

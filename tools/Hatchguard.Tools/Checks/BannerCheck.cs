@@ -1,8 +1,9 @@
 namespace Hatchguard.Tools;
 
 /// <summary>
-/// Nothing of the battle's HUD covers the round's banner, in any language: neither what is always there, nor what the
-/// board's buttons show when they are pressed as a round begins, nor the light of a hit on the nest.
+/// Nothing of the battle's HUD, nor any popup over it, covers the round's banner, in any language: neither what is
+/// always there, nor what the board's buttons show when they are pressed as a round begins, with the board full or the
+/// summon points short, nor the light of a hit on the nest.
 /// </summary>
 public sealed class BannerCheck : IContentCheck
 {
@@ -23,16 +24,17 @@ public sealed class BannerCheck : IContentCheck
                     .. Covers(game),
                     .. Covers(game.Tap("roll_btn")),
                     .. Covers(game.Tap("auto_merge_lock")),
+                    .. Covers(ShortOfPoints(game)),
                     .. Covers(HitTheNest(game)),
                 ];
                 foreach (var cover in covers.Distinct())
-                    findings.Add($"in {language}, the HUD's {cover} covers the round banner");
+                    findings.Add($"in {language}, {cover} covers the round banner");
                 findings.NoteAssetsOf(game);
             });
         }
     }
 
-    /// <summary>The names of the parts of the HUD of which something is seen over the banner's words.</summary>
+    /// <summary>The parts of the HUD, and the popups, of which something is seen over the banner's words.</summary>
     private static IEnumerable<string> Covers(TestGame game)
     {
         game.Engine.MakeCurrent();
@@ -41,14 +43,22 @@ public sealed class BannerCheck : IContentCheck
         if (!game.Shows(banner.Owner.Name))
             throw new PlayException("The round banner went before the HUD could be looked over.");
         var words = Inspection.WordsOf(banner);
+        var popups = UIFrame.Required.panelLayer?.Owner.GetAllBelow<Visual>() ?? [];
         return
-            from visual in hud.GetAllBelow<Visual>()
+            from visual in hud.GetAllBelow<Visual>().Concat(popups).Distinct()
             let subject = visual.Owner
             where visual.IsRunning && !subject.IsWithin(banner.Owner) && IsSeen(subject)
             where visual is not Text { Value.Length: 0 }
             let area = visual is Text text ? Inspection.WordsOf(text) : Inspection.OnScreen(subject)
             where !area.Intersect(words).IsEmpty
-            select PartOf(hud, subject).Name;
+            select subject.IsWithin(hud) ? $"the HUD's {PartOf(hud, subject).Name}" : $"the popup {PopupOf(subject)}";
+    }
+
+    /// <summary>Presses summon with fewer points than it costs.</summary>
+    private static TestGame ShortOfPoints(TestGame game)
+    {
+        game.Profile<PlayerMoney>().SetOne(MoneyType.SummonPoint, 0);
+        return game.Tap("roll_btn");
     }
 
     private static TestGame HitTheNest(TestGame game)
@@ -64,6 +74,9 @@ public sealed class BannerCheck : IContentCheck
             subject = parent;
         return subject;
     }
+
+    private static string PopupOf(SceneObject subject) =>
+        subject.GetAbove<IUIScreenController>()?.ScreenId.Split('/')[^1] ?? subject.Name;
 
     private static bool IsSeen(SceneObject subject)
     {

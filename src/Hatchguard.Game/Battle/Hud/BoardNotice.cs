@@ -10,17 +10,25 @@ public sealed class BoardNotice : Component
 
     public required Text words;
 
-    private float secondsLeft;
+    /// <summary>A sign of what the words are about; the layout's own picture unless a word brings another.</summary>
+    public required Image sign;
 
-    public void Show(string message)
+    private float secondsLeft;
+    private Picture? usualSign;
+
+    /// <param name="about">The picture of what the words are about, such as the currency that is short.</param>
+    public void Show(string message, Picture? about = null)
     {
         words.Value = message;
+        sign.Picture = about ?? usualSign;
 
         // Shown afresh, so that it springs up again for a second tap.
         Owner.IsActive = false;
         Owner.IsActive = true;
         secondsLeft = ShownSeconds;
     }
+
+    protected override void OnCreated() => usualSign = sign.Picture;
 
     protected override void OnUpdate()
     {

@@ -15,7 +15,7 @@ public sealed partial class UIGamePlayController : Component
     /// <summary>Stands in for the auto-merge button until that is earned, and tells how.</summary>
     public required Button autoMergeLock;
 
-    /// <summary>What the board's buttons have to say, such as that the board is full.</summary>
+    /// <summary>What the board's buttons have to say, such as that the board is full or the summon points short.</summary>
     public required BoardNotice notice;
 
     public required Button autoFill;
@@ -45,8 +45,11 @@ public sealed partial class UIGamePlayController : Component
     {
         var money = DataPlayer.GetModule<PlayerMoney>();
         var cost = requireResource;
-        if (!money.IsEnoughMoney(cost, true))
+        if (money.ShortfallNotice(cost) is { } shortfall)
+        {
+            notice.Show(shortfall, LoadResourceController.GetMoneyIcon(cost.id));
             return;
+        }
         if (RollController.instance?.OnClickRoll() != true)
         {
             if (GamePlayController.instance is { fightFinish: false })
