@@ -24,7 +24,7 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary dia
             if (IsInBattle)
                 PlayTheBattle();
             else
-                dice.PickByWeight<Action>((600, Fiddle), (4, GoToBattle), (3, GoHome), (6, Interrupt))();
+                dice.PickByWeight<Action>((600, Fiddle), (4, GoToBattle), (1, GoShopping), (3, GoHome), (6, Interrupt))();
             Pause();
         }
 
