@@ -265,17 +265,17 @@ internal sealed partial class Sightings
     }
 
     /// <summary>
-    /// A gain is explained by an amount shown anywhere. A spend is explained by the price nearest to the last press that
-    /// showed one of its kind, so that a card's price twice over is not taken for the dearer card beside it; the price of a
-    /// level may stand anywhere on the screen.
+    /// A gain, or what is used up of pieces and items, is explained by an amount shown anywhere, or on the card of the last
+    /// press. Money spent is explained by the price nearest to the last press that showed one of its kind, so that a card's
+    /// price twice over is not taken for the dearer card beside it; the price of a level may stand anywhere on the screen.
     /// </summary>
     public bool Explain(string holding, long delta, bool isLevelBought, int pressesBefore)
     {
         if (delta == 0)
             return true;
         var amount = Math.Abs(delta);
-        var shown = delta > 0 || isLevelBought
-            ? [.. seen.Values.Where(each => each.Holding == holding || (delta < 0 && IsPriceOf(each, holding)))]
+        var shown = delta > 0 || isLevelBought || !Holdings.IsMoney(holding)
+            ? [.. seen.Values.Where(each => each.Holding == holding || (delta < 0 && IsPriceOf(each, holding))), .. Offered(pressesBefore, delta)]
             : NearestPrices(holding, pressesBefore);
 
         // A pull of ten shows each hero or item on a card of its own, and some of them may be the same.
@@ -328,6 +328,10 @@ internal sealed partial class Sightings
         var reach = pressed.Where(each => each.Press == press).Min(each => each.Reach);
         return [.. pressed.Where(each => each.Press == press && each.Reach == reach), .. bare];
     }
+
+    /// <summary>The bare amount on the card or row of the last press, such as the gems of a pack that was taken.</summary>
+    private IEnumerable<Sighting> Offered(int pressesBefore, long delta) =>
+        seen.Values.Where(each => delta > 0 && each.Press == pressesBefore && each.Reach <= 1 && each.Holding is AnySpend or PiecesSpent);
 
     /// <summary>A balance bar shows what is owned, not an amount to gain or pay; a list of the bag shows all that is owned.</summary>
     private void NoteShown(Component component, int press, int reach, long frame)
