@@ -184,7 +184,6 @@ internal static class Clock
         var ticks = Math.Max(0, (later / rules.timeInterval) - (earlier / rules.timeInterval));
         return now.Get(Holdings.Stamina) <= rules.maxStamina ? ticks * rules.staminaBonus : 0;
     }
-
 }
 
 /// <summary>
