@@ -35,7 +35,7 @@ internal static class DesktopGame
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Refusal.Tell(refusal);
             return 1;
         }
     }
@@ -72,7 +72,10 @@ internal static class DesktopGame
         prepare?.Invoke(engine);
         var scenes = Launcher.SceneNames(engine.Assets).ToList();
         if (!scenes.Contains(options.Scene))
-            throw new StartupException($"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", scenes)}.");
+        {
+            var names = string.Join(", ", scenes);
+            throw new StartupException($"There is no scene \"{options.Scene}\". The scenes are: {names}.", isAboutCommandLine: true);
+        }
 
         Log.Info($"Started with the seed {options.Seed}.");
         engine.Start(options.Scene);

@@ -58,7 +58,7 @@ internal sealed record LaunchOptions(
             dataFolder, size, fullscreen, seed, timeSources, timeout, testMode, scene,
         }.Parse(arguments);
         if (given.Errors is [var error, ..])
-            throw new StartupException($"{error.Message} See --help.");
+            throw new StartupException($"{error.Message} See --help.", isAboutCommandLine: true);
         if (given.Action is not null)
         {
             // Only now, as finding the scenes would hold up every launch.

@@ -20,6 +20,14 @@ public sealed class Engine
     }
 
     /// <summary>The engine that runs on this thread.</summary>
+    /// <remarks>
+    /// One engine is run by one thread at a time, and a thread has one current engine: the last that it made,
+    /// stepped, drew or called <see cref="MakeCurrent"/> on. What looks static in the game (each
+    /// <see cref="PerRun{T}"/> slot, the frame's time, the log, the assets) is found through it. So work handed to
+    /// another thread finds no engine there, or another run's: it takes what it needs along as plain values, touches
+    /// nothing of the run, and leaves its result for the engine's own thread to take up. A save writes a copy of the
+    /// preferences, and a routine waits for a web request to be done before it reads the answer.
+    /// </remarks>
     public static Engine Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
 
     public Host Host { get; }

@@ -224,6 +224,33 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(Small.ScreenPixels * (1 + 1 / 16f), offscreen.Renderer.Batch.Pixels, tolerance: 1);
     }
 
+    [Fact]
+    public void A_frame_painted_again_from_its_draw_calls_looks_as_it_did_though_another_came_between()
+    {
+        using var game = TestGame.Empty();
+        using var offscreen = new Offscreen(Viewport.Reference, Installation.Art, log);
+        var renderer = offscreen.Renderer;
+        var patch = Over(Picture.Solid, new Rect(new(300, 200), new(400)), new Paint(new Color(1, 1, 0).Faded(0.6f)));
+        var glyph = GlyphPicture.Of(new Rune('H'), FontWeight.ExtraBold, outline: 0.1f);
+        Quad[] frame =
+        [
+            Over(Picture.At("Backdrops/loading"), Screen.Bounds),
+            patch,
+            patch with { Paint = new Paint(new Color(1, 0, 0), Blend: Blend.Add), Transform = patch.Transform * Matrix3x2.CreateTranslation(300, 100) },
+            Over(glyph, new Rect(new(1200, 500), new(300)), new Paint(Color.White, new Color(0, 1, 0, 0.5f))) with { Detail = 4 },
+        ];
+        using var shot = offscreen.Capture(frame);
+        var recorded = new Batch();
+        renderer.Batch.CopyTo(recorded);
+
+        renderer.Draw([Over(Picture.Solid, Screen.Bounds, new Paint(new Color(0, 0, 1))), patch with { Paint = Plain }]);
+        renderer.Repaint(recorded);
+        using var again = offscreen.Read();
+
+        Assert.InRange(recorded.DrawCalls, 2, int.MaxValue);
+        Assert.Equal(shot.Bytes, again.Bytes);
+    }
+
     private static void RequireGraphicsDriver(Offscreen offscreen) =>
         Assert.SkipUnless(offscreen.Renderer.HasGraphicsDriver, "There is no OpenGL to draw off screen with.");
 

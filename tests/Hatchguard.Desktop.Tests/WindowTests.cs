@@ -77,11 +77,10 @@ public sealed class WindowTests : IDisposable
     public void An_unknown_scene_is_refused_with_the_names_of_those_there_are()
     {
         using var display = new VirtualDisplay();
-        using var game = Child.Game([.. Options, "--scene", "Nowhere"], display.Name);
 
-        Assert.Equal(1, game.ExitCode());
-        var error = Assert.Single(game.Errors);
-        Assert.Contains("There is no scene \"Nowhere\". The scenes are: ", error);
+        var error = AssertRefused(
+            [.. Options, "--scene", "Nowhere"], "There is no scene \"Nowhere\". The scenes are: ", display.Name);
+
         Assert.Contains("DeveloperHub, FrameworkSample, GamePlay, HeroTest, LocalizationSample, MenuScene, UIScene", error);
     }
 
@@ -140,11 +139,17 @@ public sealed class WindowTests : IDisposable
         Assert.Equal([StepPacer.MostStepsAtOnce, 0], [pacer.TakeSteps(later), pacer.TakeSteps(later)]);
     }
 
-    private static void AssertRefused(string[] options, string line)
+    /// <summary>
+    /// The game ends with 1 and says why in a line of its own, with no trace of a crash. What the platform prints
+    /// besides, such as a word on an unset runtime folder, is its own affair.
+    /// </summary>
+    /// <returns>The refusal's line.</returns>
+    private static string AssertRefused(string[] options, string line, string? display = null)
     {
-        using var game = Child.Game(options);
+        using var game = Child.Game(options, display);
 
         Assert.Equal(1, game.ExitCode());
-        Assert.Contains(line, Assert.Single(game.Errors));
+        Assert.DoesNotContain(game.Errors, error => error.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+        return Assert.Single(game.Errors, error => error.Contains(line, StringComparison.Ordinal));
     }
 }

@@ -5,9 +5,13 @@ internal static class BattleHud
 {
     private const float Edge = 14;
 
+    /// <summary>The height from the bottom at which the board's notice stands, clear of the summon button.</summary>
+    private const float NoticeAbove = 184;
+
     public static UIGamePlayController Build(out FillAmountBar nestBar, out SellRollSlot sellSlot) =>
         Page(
             IconButton("back").Named("back_button").Pinned(Align.TopLeft, Theme.Margin, Theme.Margin).As(out var back),
+            NestAlarm().Pinned(Align.TopLeft, 178, 38).As(out var alarm),
             Units.HealthBar(Hue.Green, 400, 46).Pinned(Align.TopLeft, 190, 50)
                 .With(Icon("egg", 100).Pinned(Align.Left, -58)).As(out nestBar),
             SmallPanel(440, 124).Named("round_panel").Pinned(Align.Top, 0, Edge).With(
@@ -23,14 +27,29 @@ internal static class BattleHud
             SmallButton(R.battle.auto_merge).Named("auto_merge_button").Pinned(Align.BottomRight, 352, Edge).As(out var autoMerge)
                 .With(Icon("check", 56).Named("on_mark").Pinned(Align.TopRight, -10, -18).As(out var onMark)),
             RollButton(out var cost).Named("roll_btn").Pinned(Align.BottomRight, 16, Edge).As(out var roll),
+            BoardNotice().Pinned(Align.BottomRight, 16, NoticeAbove).As(out var notice),
             Page(SellArea().As(out sellSlot)).Named("sell_layer").As(out var sellLayer))
         .Named("hud")
+        .RunBy(new NestAlarm { bar = nestBar, glow = alarm.Owner, flash = nestBar.fillBar! })
         .RunBy(new UIGamePlayController
         {
             backBtn = back, rollBtn = roll, rollRequireView = cost, autoFill = autoFill, sellBtn = sellLayer,
-            autoMerge = autoMerge, autoMergeMark = onMark.Owner, autoMergeLock = mergeLock,
+            autoMerge = autoMerge, autoMergeMark = onMark.Owner, autoMergeLock = mergeLock, notice = notice,
             countDown = countDown, enemyCountText = enemyCount, roundText = banner, timeRoundText = nextRound,
         });
+
+    // It grows to the left from the screen's edge, as long as its words.
+    private static BoardNotice BoardNotice()
+    {
+        var strip = Tooltip(0, 0).Named("board_notice").Aligned(Align.BottomRight).Hidden()
+            .With(Icon("info", 52).As(out var sign), Label("", Theme.Plain with { Size = 30 }).As(out var words))
+            .RunBy(new RowLayout(Theme.Gap) { Fit = Fit.Both }).Padded(40, 14).PoppingIn();
+        return strip.Owner.RunBy(new BoardNotice { words = words, sign = sign });
+    }
+
+    // A red rim that lights around the nest's bar, in a soft glow; the bar is drawn over both.
+    private static Image NestAlarm() =>
+        Plate(Theme.Red, 424, 70).Named("nest_alarm").Hidden().With(Glow(Theme.Red, 0).Sized(600, 200));
 
     // Red or green figures would be lost on the gold, so the cost has a dark ground.
     private static Button RollButton(out MoneyBarRequireView cost) =>

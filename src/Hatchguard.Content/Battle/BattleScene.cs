@@ -5,6 +5,14 @@ public static class BattleScene
 {
     private const int BenchSlots = 6;
     private const float BenchPitch = 1.5f;
+    private const float BenchWellHeight = 1.2f;
+
+    /// <summary>How far below the middle of its well a hero on the bench stands.</summary>
+    private const float BenchFeet = 0.2f;
+
+    /// <summary>A bench slot is its well, widened to the next one so that a drop between two still lands.</summary>
+    private static readonly Rect BenchWell = new(
+        new(-BenchPitch / 2, BenchFeet - BenchWellHeight / 2), new(BenchPitch / 2, BenchFeet + BenchWellHeight / 2));
 
     public static void Register(AssetStore assets)
     {
@@ -76,9 +84,10 @@ public static class BattleScene
         RollSlot[] slots =
         [
             .. Enumerable.Range(0, BenchSlots)
-                .Select(i => Levels.Slot($"bench_{i}").At((i - (BenchSlots - 1) / 2f) * BenchPitch, -0.2f)),
+                .Select(i => Levels.Slot($"bench_{i}", BenchWell).At((i - (BenchSlots - 1) / 2f) * BenchPitch, -BenchFeet)),
         ];
-        var tray = SmallPanel(940, 152).Blocking().With(Row(10, slots.Select(_ => SlotWell(120).Wide(140))));
+        var well = BenchWellHeight * Screen.UnitsPerWorldUnit;
+        var tray = SmallPanel(940, 152).Blocking().With(Row(10, slots.Select(_ => SlotWell(well).Wide(140))));
         return Group([Signboard(tray), .. slots]).Named("bench").At(-2.2f, -4.55f).InOrder(BattleOrder.Bench)
             .RunBy(new RollSlotList { rollSlots = slots });
     }

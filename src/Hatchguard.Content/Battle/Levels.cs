@@ -11,9 +11,22 @@ public static class Levels
             assets.AddTemplate(PathUtils.Fill(PathUtils.levelPath, field.Map), () => Level(field));
     }
 
-    /// <summary>The room that one hero takes up, with its feet on the object's position.</summary>
-    public static RollSlot Slot(string name) =>
-        new SceneObject(name) { Size = new(Battlefields.SlotSpacing, 1.9f), Pivot = new(0.5f, 0.27f) }.Add(new RollSlot());
+    /// <summary>
+    /// A slot's third of its zone's platform, around the hollow where its hero's feet are: the slab's top edge lies
+    /// 0.46 above the hollow and its front face ends 0.62 below it, on every map's platform.
+    /// </summary>
+    private static readonly Rect Stone =
+        new(new(-Battlefields.SlotSpacing / 2, -0.62f), new(Battlefields.SlotSpacing / 2, 0.46f));
+
+    /// <summary>How far above its feet the tallest hero stands, crown or glow and all, in its largest skin.</summary>
+    private const float FigureHeight = 1.6f;
+
+    /// <summary>A place for one hero on a platform, with its feet on the object's position.</summary>
+    public static RollSlot Slot(string name) => Slot(name, Stone);
+
+    /// <summary>A place for one hero that answers the pointer over the area, given around the hero's feet, and over its figure.</summary>
+    public static RollSlot Slot(string name, Rect area) =>
+        new SceneObject(name) { Size = area.Size, Pivot = -area.Min / area.Size }.Add(new RollSlot { figureHeight = FigureHeight });
 
     private static GamePlayLevelData Level(Battlefield field)
     {

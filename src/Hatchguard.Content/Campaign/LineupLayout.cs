@@ -21,7 +21,7 @@ public static class LineupLayout
             Well(996, 770).At(RosterX, -48)
                 .With(Grids.LineupGrid(columns: 6, height: 4 * GridMeasures.RowHeight).As(out var roster)));
 
-        return Page(Dim(), dialog).AsPanel(
+        return Page(Dim(), dialog).RunBy(new SoleCloseButton(close)).Owner.AsPanel(
             new UIModuleFoundation
             {
                 buttonClose = close,
@@ -40,5 +40,28 @@ public static class LineupLayout
             .Select(index => Grids.HeroCell(new EquipmentFoundationView()).Named($"slot_{index}")).ToArray();
         return Row(0, slots.Select(slot => Grids.Hollow(Icon("heroes", 72).Faded(0.25f)).With(slot))).Named("lineup")
             .RunBy(new UIModuleEquipmentCharacter { equipments = slots });
+    }
+
+    /// <summary>
+    /// Hides the lineup's close button while a screen with a close button of its own stands in front of the lineup, as
+    /// the faction help does, and until that screen has gone: one close button is seen at a time.
+    /// </summary>
+    private sealed class SoleCloseButton(Button close) : Component
+    {
+        protected override void OnUpdate() => close.Owner.IsActive = !IsCovered();
+
+        private bool IsCovered()
+        {
+            if (Owner.Parent is not { } layer)
+                return false;
+            for (var i = Owner.SiblingIndex + 1; i < layer.Children.Count; i++)
+            {
+                var screen = layer.Children[i];
+                if (screen.IsActive && screen.Get<AUIScreenController>() is { buttonClose: not null })
+                    return true;
+            }
+
+            return false;
+        }
     }
 }

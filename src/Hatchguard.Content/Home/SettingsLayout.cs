@@ -7,11 +7,20 @@ public static class SettingsLayout
     private const float PickerWidth = 340;
     private const float LanguageY = -119;
 
+    /// <summary>How far right of the language line's middle the open list stands.</summary>
+    private const float ListX = 200;
+
+    // The note on languages keeps to the left of the open list, under the word "Language", so it can be read with the
+    // list open.
+    private const float NoteLeft = -LineWidth / 2 + Theme.Margin;
+    private const float NoteRight = ListX - PickerWidth / 2 - Theme.Gap;
+
     public static UIModuleSetting Build()
     {
         var dialog = Dialog(Title(R.setting.setting_title), 880, 610, out var close).With(
             Switches().At(0, 85).As(out var switches),
-            Paragraph(R.home.language_note, LineWidth, 70, Theme.Note).At(0, -226),
+            Paragraph(R.home.language_note, NoteRight - NoteLeft, 70, Theme.Note).Aligned(Align.Left).Named("language_note")
+                .At((NoteLeft + NoteRight) / 2, -226),
             Language().At(0, LanguageY).As(out var language));
         return Page(Dim(), dialog)
             .AsPanel(new UIModuleSetting { buttonClose = close, soundAndMusicView = switches, languageView = language }, dialog);
@@ -51,7 +60,7 @@ public static class SettingsLayout
         var list = ScrollList(Axis.Vertical, PickerWidth - 56, 520, gap: 0).At(-10, 0);
         var unfolded = Group(
             TapArea(Dim(0.35f)).At(0, -LanguageY).As(out var outside),
-            Tooltip(PickerWidth, 560).Blocking().At(200, 70).With(list, ScrollBarOf(list).Pinned(Align.Right, 14)));
+            Tooltip(PickerWidth, 560).Blocking().At(ListX, 70).With(list, ScrollBarOf(list).Pinned(Align.Right, 14)));
         outside.Clicked += () => unfolded.Hidden();
         return Line("language", R.home.language, button).With(unfolded.Named("languages").Hidden())
             .RunBy(new LanguageView { languageButton = button, currentLanguage = current, list = list, listPanel = unfolded });

@@ -19,6 +19,8 @@ public static class ShopCards
             icon = pack.Wares,
             valuePackTxt = pack.Value,
             takeBtn = pack.Take,
+            offerCaption = pack.Offer,
+            takenCaption = pack.Taken,
             freeBtn = pack.Free,
             freeTxt = pack.FreeWord,
             freeCounter = pack.Counter.Owner,
@@ -28,13 +30,16 @@ public static class ShopCards
 
     public static RawPackView StaminaPack()
     {
-        var pack = new PackFace("stamina", WideWidth, MoneyType.Stamina, Price().As(out var price));
+        // The card hides the price of a pack that has none, and the button hides this group once the pack has run out.
+        var pack = new PackFace("stamina", WideWidth, MoneyType.Stamina, Group(Price().As(out var price)));
         return pack.Card.RunBy(new StaminaPackView
         {
             packNameTxt = pack.Name,
             icon = pack.Wares,
             valuePackTxt = pack.Value,
             takeBtn = pack.Take,
+            offerCaption = pack.Offer,
+            takenCaption = pack.Taken,
             freeBtn = pack.Free,
             freeTxt = pack.FreeWord,
             freeCounter = pack.Counter.Owner,
@@ -48,8 +53,11 @@ public static class ShopCards
             .With(
                 Icon(0).Scaled(0.92f).At(0, 78).Bobbing(5).As(out var wares),
                 Row(10).Named("rewards").Scaled(0.8f).At(0, -76).As(out var rewards),
-                FootButton("take_button", Hue.Green, BundleWidth, Caption(R.common.claim)).As(out var take))
-            .RunBy(new BundleItemView { packNameTxt = name, icon = wares, rewardAnchor = rewards, takeBtn = take });
+                TakeButton(BundleWidth, Caption(R.common.claim), out var offer, out var taken).As(out var take))
+            .RunBy(new BundleItemView
+            {
+                packNameTxt = name, icon = wares, rewardAnchor = rewards, takeBtn = take, offerCaption = offer, takenCaption = taken,
+            });
 
     public static DailyCardView DailyHero()
     {
@@ -74,8 +82,15 @@ public static class ShopCards
             Rays(Color.White.Faded(0.5f), 270).At(0, 62),
             Paragraph("", width - 32, 62, Theme.Plain with { Size = 30 }).Named("name").Pinned(Align.Top, 0, 8).As(out name));
 
-    private static Button FootButton(string name, Hue hue, float cardWidth, IScenePiece caption) =>
+    private static Button FootButton(string name, Hue hue, float cardWidth, params IEnumerable<IScenePiece> caption) =>
         LipButton(hue, caption).Named(name).Sized(cardWidth - 40, 88).Pinned(Align.Bottom, 0, 22);
+
+    /// <summary>A pack's button, which says so in place of its offer once the pack has run out.</summary>
+    private static Button TakeButton(float cardWidth, IScenePiece offer, out SceneObject shown, out SceneObject taken)
+    {
+        (shown, taken) = (offer.Owner, Caption(R.shop.taken).Named("taken").Hidden().Owner);
+        return FootButton("take_button", Hue.Green, cardWidth, offer, taken);
+    }
 
     /// <summary>The view gives its icon the picture's own size, so the icon is scaled inside a holder.</summary>
     private static MoneyBarView Price() =>
@@ -89,6 +104,7 @@ public static class ShopCards
         public readonly Image Card, Wares, Counter;
         public readonly Text Name, Value, FreeWord, Count;
         public readonly Button Take, Free;
+        public readonly SceneObject Offer, Taken;
 
         public PackFace(string cloth, float width, MoneyType contents, IScenePiece takeCaption) =>
             Card = Stall(cloth, width, out Name).With(
@@ -96,7 +112,7 @@ public static class ShopCards
                 Row(6, Icon($"IconCoins/{(int)contents}", 54), Label("", Amount).Named("amount").As(out Value)).At(0, -94),
                 Pill(150, 44).Pinned(Align.Top, 0, 76).As(out Counter)
                     .With(Row(8, Icon("video", 40), Label("", Theme.Small).Named("free_count").As(out Count))),
-                FootButton("take_button", Hue.Green, width, takeCaption).As(out Take),
+                TakeButton(width, takeCaption, out Offer, out Taken).As(out Take),
                 FootButton("free_button", Hue.Blue, width, Row(8, Icon("video", 54), Label("", Theme.Action).As(out FreeWord)))
                     .As(out Free));
     }

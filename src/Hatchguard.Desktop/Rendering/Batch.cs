@@ -31,6 +31,16 @@ internal sealed unsafe class Batch
         return run.Texture;
     }
 
+    /// <summary>Makes the other batch send what this one sends, keeping the other's room.</summary>
+    public void CopyTo(Batch other)
+    {
+        other.Clear();
+        other.vertices.AddRange(CollectionsMarshal.AsSpan(vertices));
+        other.indices.AddRange(CollectionsMarshal.AsSpan(indices));
+        other.runs.AddRange(CollectionsMarshal.AsSpan(runs));
+        other.Pixels = Pixels;
+    }
+
     public void Clear()
     {
         vertices.Clear();

@@ -37,6 +37,12 @@ internal sealed unsafe class Offscreen : IDisposable
     public SKBitmap Capture(params ReadOnlySpan<Quad> quads)
     {
         Renderer.Draw(quads);
+        return Read();
+    }
+
+    /// <summary>What the window shows now.</summary>
+    public SKBitmap Read()
+    {
         var shot = Sdl.Require(SDL_RenderReadPixels(Renderer.Handle, null), "Cannot read the picture");
         var bitmap = new SKBitmap(shot->w, shot->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
         SDL_ConvertPixels(

@@ -74,11 +74,14 @@ internal sealed unsafe class Renderer : IDisposable
             Gather(quads, viewport.ScreenToPixels);
 
         paintStarted = Stopwatch.GetTimestamp();
-
-        SDL_SetRenderDrawColorFloat(Handle, Letterbox.R, Letterbox.G, Letterbox.B, 1);
-        SDL_RenderClear(Handle);
-        Batch.Send(Handle);
+        SendOnLetterbox(Batch);
     }
+
+    /// <summary>
+    /// Paints again the triangles that an earlier frame gathered, with the same draw calls, textures and blend modes,
+    /// and none of the work that found them: what it takes is the driver's alone.
+    /// </summary>
+    public void Repaint(Batch recorded) => SendOnLetterbox(recorded);
 
     public void Present()
     {
@@ -98,6 +101,13 @@ internal sealed unsafe class Renderer : IDisposable
     {
         atlas.Dispose();
         SDL_DestroyRenderer(Handle);
+    }
+
+    private void SendOnLetterbox(Batch batch)
+    {
+        SDL_SetRenderDrawColorFloat(Handle, Letterbox.R, Letterbox.G, Letterbox.B, 1);
+        SDL_RenderClear(Handle);
+        batch.Send(Handle);
     }
 
     /// <summary>A new screen paints more or less than the last one did, and its pictures that are still missing count too.</summary>

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Hatchguard.Platform.Services;
 
@@ -12,8 +13,8 @@ public sealed class AnalyticsJournal(string path, int maxBytes = 256 * 1024)
     private void Append(string service, string eventName, IReadOnlyList<EventParameter> parameters)
     {
         var values = parameters.ToDictionary(each => each.Name, each => each.Value);
-        var entry = new { service, @event = eventName, parameters = values };
-        var line = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(entry) + '\n');
+        var entry = new JournalLine(service, eventName, values);
+        var line = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(entry, JournalFormat.Default.JournalLine) + '\n');
         try
         {
             if (File.Exists(path) && new FileInfo(path).Length + line.Length > maxBytes)
@@ -42,3 +43,15 @@ public sealed class AnalyticsJournal(string path, int maxBytes = 256 * 1024)
             journal.Append(service, eventName, parameters);
     }
 }
+
+/// <summary>One line of the journal: which service was told of which event, with what.</summary>
+internal sealed record JournalLine(
+    [property: JsonPropertyName("service")] string Service,
+    [property: JsonPropertyName("event")] string Event,
+    [property: JsonPropertyName("parameters")] Dictionary<string, object> Parameters);
+
+/// <summary>The journal's format, compiled with the game. A parameter's value is a number or a text.</summary>
+[JsonSerializable(typeof(JournalLine))]
+[JsonSerializable(typeof(long))]
+[JsonSerializable(typeof(string))]
+internal sealed partial class JournalFormat : JsonSerializerContext;

@@ -1,8 +1,15 @@
 namespace Hatchguard.Platform.Services;
 
 /// <summary>An audio source: it plays its own clip, and any number of short ones over it, at one volume.</summary>
+/// <remarks>
+/// Every clip the game plays starts here. A clip started again in the frame that started it, by this speaker or any
+/// other, joins the voice it has, and that plays as loud as the louder start asks: the same sound begun twice at once
+/// would only be heard twice as loud. A voice stopped in its frame is not joined, so a clip can still be started over.
+/// </remarks>
 public sealed class Speaker : Component
 {
+    private static readonly PerRun<StartsOfAFrame> Starts = new(() => new());
+
     private readonly List<IVoice> voices = [];
     private IVoice? clipVoice;
     private bool isStarted;
@@ -25,7 +32,8 @@ public sealed class Speaker : Component
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
     public void Play()
     {
-        clipVoice?.Stop();
+        if (clipVoice is not null)
+            Halt(clipVoice);
         IsPaused = false;
         isStarted = Clip is not null;
         clipVoice = Sound(Clip, Loops);
@@ -37,7 +45,7 @@ public sealed class Speaker : Component
     public void Stop()
     {
         foreach (var voice in voices)
-            voice.Stop();
+            Halt(voice);
         voices.Clear();
         clipVoice = null;
         isStarted = false;
@@ -50,8 +58,17 @@ public sealed class Speaker : Component
         if (clip is null || Engine.Current.Host.Audio is not { } output)
             return null;
         voices.RemoveAll(static voice => voice.HasEnded);
-        voices.Add(output.Play(clip, Loudness, loops));
-        return voices[^1];
+        var voice = Starts.Value.Join(clip, loops, Loudness) ?? Starts.Value.Add(clip, loops, output.Play(clip, Loudness, loops));
+        if (!voices.Contains(voice))
+            voices.Add(voice);
+        return voice;
+    }
+
+    /// <summary>Stops a voice, which a start later in its frame must then not join.</summary>
+    private static void Halt(IVoice voice)
+    {
+        voice.Stop();
+        Starts.Value.Forget(voice);
     }
 
     private void Refresh()
@@ -60,6 +77,39 @@ public sealed class Speaker : Component
         {
             voice.Volume = Loudness;
             voice.IsPaused = IsPaused;
+        }
+    }
+
+    /// <summary>The voices started in the current frame, by clip and by whether they loop.</summary>
+    private sealed class StartsOfAFrame
+    {
+        private readonly Dictionary<(SoundClip Clip, bool Loops), IVoice> voices = [];
+        private long frame = -1;
+
+        /// <summary>The voice that this frame has started already, at least as loud as asked; none for a first start.</summary>
+        public IVoice? Join(SoundClip clip, bool loops, float volume)
+        {
+            if (frame != Frame.Number)
+            {
+                frame = Frame.Number;
+                voices.Clear();
+            }
+
+            if (!voices.TryGetValue((clip, loops), out var voice))
+                return null;
+            voice.Volume = Math.Max(voice.Volume, volume);
+            return voice;
+        }
+
+        public IVoice Add(SoundClip clip, bool loops, IVoice voice) => voices[(clip, loops)] = voice;
+
+        public void Forget(IVoice voice)
+        {
+            foreach (var (start, started) in voices)
+            {
+                if (started == voice)
+                    voices.Remove(start);
+            }
         }
     }
 }

@@ -68,7 +68,7 @@ internal sealed record Damage(string Kind, string Key, byte[] File, bool IsEvide
 
         // By the name of the member first, or the long lists would take nearly all the damage.
         var places = Below(root).Where(isFit).GroupBy(node => node.Parent is JsonObject ? node.GetPropertyName() : "").ToList();
-        dice.Pick([.. dice.Pick(places)]).ReplaceWith(Mark);
+        dice.Pick([.. dice.Pick(places)]).ReplaceWith(JsonValue.Create(Mark));
         return root.ToJsonString().Replace($"\"{Mark}\"", value);
     }
 

@@ -18,6 +18,8 @@ public sealed class BoardTests : IDisposable
         Assert.Equal(3, game.Battle.towerList.Count);
         Assert.Equal(10, game.Balance(MoneyType.SummonPoint));
         Assert.Contains(game.ShownTexts("roll_btn"), text => text.Contains("10/30"));
+        Assert.Equal("Not enough, you need 20", game.Wait(0.5f).TextOf("board_notice"));
+        Assert.Same(LoadResourceController.GetMoneyIcon((int)MoneyType.SummonPoint), game.Find<BoardNotice>().sign.Picture);
     }
 
     [Fact]
@@ -50,7 +52,7 @@ public sealed class BoardTests : IDisposable
 
         newcomer.Tap("auto_merge_lock").Wait(0.5f);
 
-        Assert.Contains("Stage 3", newcomer.TextOf("notice"));
+        Assert.Contains("Stage 3", newcomer.TextOf("board_notice"));
         Assert.False(newcomer.Shows("auto_merge_button"));
     }
 
@@ -178,6 +180,53 @@ public sealed class BoardTests : IDisposable
         Assert.Equal((0, hero), (Camera.Focus.X, game.Slot("slot_0").Ally));
     }
 
+    [Fact]
+    public void An_empty_slot_answers_on_its_stone_and_a_taken_one_on_its_hero_too()
+    {
+        var platform = PlatformOnScreen("slot_11");
+        var empty = Answers("slot_11");
+        Assert.InRange(empty.Min.Y, platform.Min.Y, platform.Max.Y);
+        Assert.InRange(empty.Max.Y, platform.Min.Y, platform.Max.Y);
+
+        var crest = Camera.ToScreen(game.Place("slot_11", Cinder).skeletonAnim.PositionOf("crest"));
+        var taken = Answers("slot_11");
+
+        Assert.True(taken.Min.Y < crest.Y, $"the slot answers from {taken.Min.Y}, below the crest of the hero's head at {crest.Y}");
+        Assert.Equal((empty.Max.Y, empty.Min.X, empty.Max.X), (taken.Max.Y, taken.Min.X, taken.Max.X));
+        var byTheCrest = Answers("slot_11", row: crest.Y);
+        Assert.InRange(byTheCrest.Min.X, empty.Min.X, empty.Max.X);
+        Assert.InRange(byTheCrest.Max.X, empty.Min.X, empty.Max.X);
+    }
+
+    [Fact]
+    public void A_press_on_the_grass_just_above_an_empty_platform_drags_the_camera()
+    {
+        var platform = PlatformOnScreen("slot_11");
+        var grass = new Vector2(Answers("slot_11").Center.X, platform.Min.Y + 10);
+
+        game.Drag(grass, grass - new Vector2(400, 0)).Wait(0.5f);
+
+        Assert.InRange(Camera.Focus.X, 3.5f, 4);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hero_is_taken_by_its_figure_or_its_stone_and_lands_on_a_stone(bool byTheCrest)
+    {
+        var bare = Answers("slot_11");
+        var hero = game.Place("slot_9", Cinder);
+        var taken = Answers("slot_9");
+        var from = byTheCrest ? Camera.ToScreen(hero.skeletonAnim.PositionOf("crest")) : taken.At(new Vector2(0.5f, 0.9f));
+        var to = Answers("slot_11").At(new Vector2(0.5f, 0.1f));
+
+        game.Drag(from, to).Wait(0.5f);
+
+        Assert.Equal((null, hero), (game.Slot("slot_9").Ally, game.Slot("slot_11").Ally));
+        Assert.Equal(0, Camera.Focus.X);
+        Assert.Equal(bare.Min.Y, Answers("slot_9").Min.Y);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
@@ -191,6 +240,31 @@ public sealed class BoardTests : IDisposable
             .Sum(line => line.Children.Count(icon => line.WorldBounds.Contains(icon.WorldBounds.Center)));
 
         Assert.Equal(star, shown);
+    }
+
+    /// <summary>
+    /// Where the pointer reaches the slot, on the reference screen: as high as a scan down its middle finds it, and as
+    /// wide as one across the row at the given height finds it, by default its lowest.
+    /// </summary>
+    private Rect Answers(string name, float? row = null)
+    {
+        var slot = game.Find(name);
+        var middle = Camera.ToScreen(slot.Position).X;
+        var down = Enumerable.Range(0, (int)Screen.Height).Where(y => Reaches(slot, new Vector2(middle, y))).ToList();
+        var at = row ?? down[^1];
+        var across = Enumerable.Range(0, (int)Screen.Width).Where(x => Reaches(slot, new Vector2(x, at))).ToList();
+        return new Rect(new Vector2(across[0], down[0]), new Vector2(across[^1] + 1, down[^1] + 1));
+    }
+
+    private bool Reaches(SceneObject slot, Vector2 point) => game.Engine.Pointer.HitAt(point)?.IsWithin(slot) == true;
+
+    /// <summary>The picture of the platform that the slot is on, on the reference screen.</summary>
+    private Rect PlatformOnScreen(string slotName)
+    {
+        var platform = game.Find(slotName).Parent!.Children.Select(child => child.Get<Sprite>()).First(found => found is not null)!;
+        var size = platform.Picture!.Size / Screen.UnitsPerWorldUnit;
+        var lowerLeft = -platform.Owner.Pivot * size;
+        return new Rect(lowerLeft, lowerLeft + size).Transformed(platform.Owner.LocalToWorld * Camera.WorldToScreen);
     }
 
     private string Holds(string slot) => game.Slot(slot).Ally is { } hero ? $"{hero.Id}*{hero.Star}" : "-";

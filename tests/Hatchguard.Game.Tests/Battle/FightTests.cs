@@ -103,6 +103,32 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void Hits_on_the_nest_light_its_bar_wherever_the_camera_is_until_they_stop()
+    {
+        using var game = TestGame.InBattle().WithoutRounds();
+        var nest = game.Battle.GetMainTarget()!;
+        game.Drag(new Vector2(1850, 560), new Vector2(100, 560)).Wait(0.5f);
+        Assert.True(Camera.ToScreen(nest.Position).X < 0, "the nest is still on screen");
+        var enemy = game.Spawn();
+        Assert.False(game.Shows("nest_alarm"));
+
+        game.WaitUntil(() => nest.GetHp() < nest.MaxHp, seconds: 30);
+        var (hits, hp, unlit) = (1, nest.GetHp(), 0);
+        for (var frame = 0; frame < 4 * Frame.PerSecond; frame++)
+        {
+            unlit += game.Step().Shows("nest_alarm") ? 0 : 1;
+            hits += nest.GetHp() < hp ? 1 : 0;
+            hp = nest.GetHp();
+        }
+        Assert.Equal(0, unlit);
+        Assert.InRange(hits, 3, int.MaxValue);
+
+        enemy.SetHp(0);
+        Assert.True(game.Wait(NestAlarm.LitSeconds - 0.5f).Shows("nest_alarm"));
+        Assert.False(game.Wait(1.5f).Shows("nest_alarm"));
+    }
+
+    [Fact]
     public void Three_battles_given_up_in_mid_fight_leave_nothing_of_themselves_running()
     {
         using var game = TestGame.PastTutorial().Wait(2);

@@ -106,9 +106,10 @@ public sealed class PlaythroughTests : IDisposable
         static bool AreEquals(Ally one, Ally other) => (one.Id, one.Star) == (other.Id, other.Star);
     }
 
+    // Along the road between the two rows of zones, where no hero stands whatever the camera shows.
     private void DragTheCameraThereAndBack()
     {
-        Vector2 left = new(100, 250), right = new(1850, 250);
+        Vector2 left = new(100, 560), right = new(1850, 560);
         game.Drag(right, left).Wait(0.5f);
         Assert.Equal(GamePlayScrollController.LIMIT_RIGHT, Camera.Focus.X, 0.001f);
         game.Drag(left, right).Wait(0.5f);

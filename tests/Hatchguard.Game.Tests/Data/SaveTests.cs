@@ -14,7 +14,7 @@ public sealed class SaveTests
         [RESOURCE_DATA] = "dataList id number type",
         [INVENTORY_DATA] = "characterId dataList id inventoryId inventoryIdMax itemResources level number playerEquipments type",
         [CHARACTER_DATA] = "currentCharacter dataList foundationList id level number target type",
-        [SHOP_DATA] = "bundlePackBoughtCount rawPackBoughtCount rawPackFreeCount timeFinishBundle",
+        [SHOP_DATA] = "bundlePackBoughtCount rawPackBoughtCount rawPackFreeCount staminaPackBoughtCount timeFinishBundle",
         [DAILY_REWARD_DATA] = "currentDay dayReceivedDic",
         [GACHA_DATA] = "lastTimeGacha1Dict",
         [ADS_DATA] = "adsCount",

@@ -53,16 +53,48 @@ public sealed class AudioTests : IAudioOutput
         Assert.Null(manager.GetAudio(id));
     }
 
+    [Fact]
+    public void Entering_the_home_sounds_one_window_opening()
+    {
+        using var game = TestGame.PastTutorial(setup: new TestSetup { ChangeHost = host => host with { Audio = this } });
+        var opening = LoadResourceController.GetSoundUI(SoundUI.SFX_UI_POPUP_OPEN);
+
+        Assert.Single(voices, voice => voice.Clip == opening);
+    }
+
+    [Fact]
+    public void A_clip_started_twice_in_a_frame_sounds_once_as_loud_as_the_louder_start()
+    {
+        using var game = Start().WaitOutLoading();
+        var general = new Tolvane.Sound.SoundManager();
+        general.Init();
+        var select = LoadResourceController.GetSoundUI(SoundUI.SFX_UI_SELECT);
+        voices.Clear();
+
+        general.PlayUISound(select);
+        SoundManager.instance?.OnPlaySoundUI(SoundUI.SFX_UI_SELECT);
+        SoundManager.instance?.OnPlaySoundUI(SoundUI.SFX_UI_SELECT);
+        MusicManager.instance?.OnPlayMusic(MusicType.M_BATTLE_PVP);
+        MusicManager.instance?.OnPlayMusic(MusicType.M_BATTLE_PVP);
+        Assert.Equal(1, Assert.Single(voices, voice => voice.Clip == select).Volume);
+        Assert.Equal([true, false], voices.Where(voice => voice.Loops).Select(voice => voice.HasEnded));
+
+        game.Step();
+        SoundManager.instance?.OnPlaySoundUI(SoundUI.SFX_UI_SELECT);
+        Assert.Equal(2, voices.Count(voice => voice.Clip == select));
+    }
+
     IVoice IAudioOutput.Play(SoundClip clip, float volume, bool loops)
     {
-        voices.Add(new Voice(loops) { Volume = volume });
+        voices.Add(new Voice(clip, loops) { Volume = volume });
         return voices[^1];
     }
 
     private TestGame Start() => new(new TestSetup { ChangeHost = host => host with { Audio = this } });
 
-    private sealed class Voice(bool loops) : IVoice
+    private sealed class Voice(SoundClip clip, bool loops) : IVoice
     {
+        public SoundClip Clip => clip;
         public bool Loops => loops;
         public float Volume { get; set; }
         public bool IsPaused { get; set; }

@@ -50,6 +50,25 @@ public sealed class LineupTests
     }
 
     [Fact]
+    public void Stamina_that_runs_short_behind_the_lineup_is_asked_for_again_and_the_fight_waits_for_it()
+    {
+        using var game = TestGame.PastTutorial(() => SetBalance(MoneyType.SummonPoint, 999)).Tap("play_campaign_button");
+        var cost = game.Profile<PlayerCampaign>().GetStageToPlay().GetEntryCost().number;
+        game.Profile<PlayerMoney>().SetOne(MoneyType.Stamina, cost - 1);
+
+        game.Tap("fight_button").Wait(0.3f);
+
+        Assert.Equal("Not enough, you need 1", game.TextOf("notice"));
+        game.Wait(3);
+        Assert.Equal(GameConstant.MAIN_UI, game.Scene);
+        Assert.Equal((cost - 1, 999), (game.Balance(MoneyType.Stamina), game.Balance(MoneyType.SummonPoint)));
+
+        game.Profile<PlayerMoney>().SetOne(MoneyType.Stamina, cost);
+        game.Tap("fight_button").WaitForScene(GameConstant.GAME_PLAY);
+        Assert.Equal((0, 40), (game.Balance(MoneyType.Stamina), game.Balance(MoneyType.SummonPoint)));
+    }
+
+    [Fact]
     public void A_slot_shows_the_level_that_its_hero_has_reached_since_it_was_placed()
     {
         using var game = TestGame.PastTutorial().Restart();
@@ -75,6 +94,22 @@ public sealed class LineupTests
         Assert.Contains("Takes +10% from all others", game.ShownTexts("faction_1"));
         Assert.Contains("Deals -30% to Fire", game.ShownTexts("faction_2"));
     }
+
+    [Fact]
+    public void The_help_brings_the_only_close_button_and_the_lineup_has_its_own_back_once_the_help_is_gone()
+    {
+        using var game = TestGame.PastTutorial().Tap("play_campaign_button").Wait(0.5f).Tap("help_button");
+        Assert.Equal((false, true), CloseButtons(game));
+        Assert.Equal((false, true), CloseButtons(game.Wait(0.5f)));
+
+        game.Tap("ui_faction_info/close_button").Step();
+        Assert.Equal((false, true), CloseButtons(game));
+        Assert.Equal((true, false), CloseButtons(game.Wait(0.5f)));
+        game.Tap("ui_foundation/close_button");
+    }
+
+    private static (bool Lineup, bool Help) CloseButtons(TestGame game) =>
+        (game.Shows("ui_foundation/close_button"), game.Shows("ui_faction_info/close_button"));
 
     private static int?[] Lineup(TestGame game) => Array.ConvertAll(
         game.Wait(0.5f).Find<UIModuleEquipmentCharacter>().equipments, slot => slot.Owner.IsActive ? slot.resource?.id : null);

@@ -1,3 +1,4 @@
+using Hatchguard.Game.Tests.Data;
 using static Hatchguard.Game.Tests.Meta.Belongings;
 
 namespace Hatchguard.Game.Tests.Meta;
@@ -41,7 +42,26 @@ public sealed class MapPickerTests
         Assert.False(game.Shows("enter_button"));
     }
 
-    private static TestGame OpenAt(int lastPassed) =>
-        TestGame.PastTutorial(() => PassStage(lastPassed))
+    [Theory]
+    [InlineData(101000, 0, "Map 1 - Stage 1")]
+    [InlineData(101002, 0, "Map 1 - Stage 3")]
+    [InlineData(101002, -1, "Map 1 - Stage 2")]
+    public void A_mode_of_a_single_map_is_picked_from_and_entered(int lastPassed, int steps, string offered)
+    {
+        var oneMap = new EditedContent()
+            .WithTable(PathUtils.campaignConfig, "stage,res_type,res_id,res_number\n101001,0,0,10\n101002,0,0,10\n101003,0,0,10");
+        using var game = OpenAt(lastPassed, oneMap.Setup);
+        for (var i = 0; i < -steps; i++)
+            game.Tap("previous_stage_button");
+        Assert.EndsWith(game.TextOf("picked_stage"), offered);
+
+        game.Tap("enter_button").Wait(0.5f);
+
+        Assert.Equal(offered, game.TextOf("ui_world/stage"));
+        Assert.True(game.Tap("play_campaign_button").Wait(0.5f).Shows("fight_button"));
+    }
+
+    private static TestGame OpenAt(int lastPassed, TestSetup? setup = null) =>
+        TestGame.PastTutorial(() => PassStage(lastPassed), setup)
             .Tap("map_button").Wait(0.5f);
 }

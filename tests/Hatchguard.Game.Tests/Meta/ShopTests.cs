@@ -9,6 +9,8 @@ public sealed class ShopTests
 
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
+    private static ShopRawPackCollection GemPacks => GetShopWithType<ShopRawPackCollection>()!;
+
     private static readonly string[] ChangedByPurchases =
         [KeyUtils.RESOURCE_DATA, KeyUtils.CHARACTER_DATA, KeyUtils.INVENTORY_DATA, KeyUtils.SHOP_DATA, KeyUtils.DAILY_CARD_DATA];
 
@@ -127,6 +129,8 @@ public sealed class ShopTests
         game.Restart().WaitForHome().VisitShop("gems");
         Assert.Equal(gems, game.Balance(MoneyType.Gem));
         Assert.False(OffersVideo());
+        Assert.Equal(R.common.claim, CaptionOf(TakeButton(game, "gems", 0)));
+        game.Tap(TakeButton(game, "gems", 0)).CloseRewards();
 
         game.Restart(Day).WaitForHome().VisitShop("gems");
         Assert.True(OffersVideo());
@@ -172,6 +176,108 @@ public sealed class ShopTests
 
         game.Restart().WaitForHome().VisitShop("daily");
         Assert.False(game.Shows("bundles_sign"));
+    }
+
+    [Theory]
+    [InlineData("gems", 5)]
+    [InlineData("gems", 2)]
+    [InlineData("bundles", 0)]
+    public void A_gift_is_taken_once_even_by_a_double_tap_and_stays_taken(string section, int pack)
+    {
+        using var game = TestGame.PastTutorial().VisitShop(section);
+        var gems = game.Balance(MoneyType.Gem);
+        Assert.Equal(R.common.claim, CaptionOf(TakeButton(game, section, pack)));
+
+        DoubleTapInOneFrame(game, TakeButton(game, section, pack)).CloseRewards();
+        var taken = Purchases(game);
+        game.Tap(TakeButton(game, section, pack)).Wait(1);
+
+        // A click that got past the button as it was disabled.
+        Card(game, section, pack).Require<PackView>().OnClickTake();
+
+        Assert.Equal(gems + GemsIn(section, pack), game.Balance(MoneyType.Gem));
+        Assert.Equal(taken, Purchases(game));
+        Assert.False(game.Shows("ui_show_reward"));
+        AssertShownTaken(game, section, pack);
+
+        game.Restart().WaitForHome().VisitShop(section);
+        AssertShownTaken(game, section, pack);
+    }
+
+    [Fact]
+    public void Buying_stamina_uses_up_no_gem_pack_and_never_runs_out()
+    {
+        using var game = TestGame.Veteran().VisitShop("stamina");
+        var pack = Array.FindIndex(GemPacks.dataGroups, gems => !gems.free && gems.stock != RawPackInfo.Unlimited);
+        var stamina = game.Balance(MoneyType.Stamina);
+
+        for (var bought = 0; bought < 2; bought++)
+            game.Tap(TakeButton(game, "stamina", pack)).CloseRewards();
+        Assert.True(game.Balance(MoneyType.Stamina) > stamina);
+        Assert.True(TakeButton(game, "stamina", pack).Require<Button>().IsInteractable);
+
+        var gems = game.Balance(MoneyType.Gem);
+        game.Tap("gems_sign").Wait(0.5f).Tap(TakeButton(game, "gems", pack)).CloseRewards();
+
+        Assert.Equal(gems + GemsIn("gems", pack), game.Balance(MoneyType.Gem));
+    }
+
+    [Fact]
+    public void A_save_from_before_the_stocks_has_every_gift_still_to_take()
+    {
+        var offerEnds = TestSetup.UsualStart.AddDays(3).ToUnixTimeSeconds();
+        var before = $$"""
+            {"rawPackFreeCount":{},"bundlePackBoughtCount":{"0":4},"rawPackBoughtCount":{"2":9,"5":3},"timeFinishBundle":{{offerEnds}}}
+            """;
+        using var game = TestGame.PastTutorial(() => Preferences.Current.Set(KeyUtils.SHOP_DATA, before)).VisitShop("bundles");
+        var gems = game.Balance(MoneyType.Gem);
+
+        game.Tap(TakeButton(game, "bundles", 0)).CloseRewards();
+        game.Tap("gems_sign").Wait(0.5f);
+        foreach (var pack in (int[])[2, 5])
+            game.Tap(TakeButton(game, "gems", pack)).CloseRewards();
+
+        Assert.Equal(gems + GemsIn("bundles", 0) + GemsIn("gems", 2) + GemsIn("gems", 5), game.Balance(MoneyType.Gem));
+        Assert.DoesNotContain(game.Logged, line => line.Level >= LogLevel.Warning);
+    }
+
+    private static void AssertShownTaken(TestGame game, string section, int pack)
+    {
+        var button = TakeButton(game, section, pack);
+        Assert.True(game.CanTap(button));
+        Assert.Equal(R.shop.taken, CaptionOf(button));
+        Assert.Equal(ButtonState.Disabled, button.Require<Button>().State);
+    }
+
+    /// <summary>The words on the button that are not hidden.</summary>
+    private static string CaptionOf(SceneObject button) =>
+        button.Tree().Where(part => part.IsActiveInScene).Select(part => part.Get<Text>()?.Value).Single(words => words is { Length: > 0 })!;
+
+    /// <summary>Two clicks that reach the game in the same frame.</summary>
+    private static TestGame DoubleTapInOneFrame(TestGame game, SceneObject button)
+    {
+        game.Engine.Input.MoveTo(game.Reach(button));
+        for (var click = 0; click < 2; click++)
+        {
+            game.Engine.Input.Press(PointerButton.Left);
+            game.Engine.Input.Release(PointerButton.Left);
+        }
+
+        return game.Step(2);
+    }
+
+    /// <summary>The card of a pack, by the pack's index in its table.</summary>
+    private static SceneObject Card(TestGame game, string section, int pack) => game.Find($"{section}_section/cards").Children[pack];
+
+    private static SceneObject TakeButton(TestGame game, string section, int pack) =>
+        Card(game, section, pack).Find("take_button")!;
+
+    private static long GemsIn(string section, int pack)
+    {
+        RawPackInfo[] packs = section == "bundles"
+            ? GetShopWithType<ShopBundleCollection>()!.dataGroups
+            : GemPacks.dataGroups;
+        return packs[pack].rewards.Where(reward => reward is { resType: 0, resId: (int)MoneyType.Gem }).Sum(reward => reward.resNumber);
     }
 
     private static string Purchases(TestGame game) =>

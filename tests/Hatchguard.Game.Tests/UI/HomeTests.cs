@@ -83,6 +83,17 @@ public sealed class HomeTests
         Assert.Equal(("Nyala", "Mati"), (game.TextOf("sound_button"), game.TextOf("music_button")));
     }
 
+    [Fact]
+    public void The_open_language_list_leaves_the_note_on_languages_in_view()
+    {
+        using var game = TestGame.PastTutorial();
+
+        game.Tap("settings_button").Tap("language_button").Wait(0.5f);
+
+        Assert.True(game.Shows("languages/tooltip") && game.Shows("language_note"));
+        Assert.True(game.Find("languages/tooltip").WorldBounds.Intersect(game.Find("language_note").WorldBounds).IsEmpty);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

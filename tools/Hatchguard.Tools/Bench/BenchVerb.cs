@@ -4,7 +4,7 @@ using Hatchguard.Desktop;
 
 namespace Hatchguard.Tools;
 
-/// <summary>Measures the game's speed and memory, and sets each figure beside its target. A miss is no failure.</summary>
+/// <summary>Measures the game's speed and memory, and sets each figure beside its target. A miss fails only when asked to.</summary>
 internal static class BenchVerb
 {
     /// <summary>In the order in which they run: only a fresh process has first appearances to time.</summary>
@@ -19,12 +19,26 @@ internal static class BenchVerb
             AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => Enum.GetValues<Part>(),
         };
-        var command = new Command("bench", "Measure speed and memory; build with -c Release.") { json, only };
-        command.SetAction(given => Print(Measure(given.GetRequiredValue(only)), given.GetValue(json)));
+        var strict = new Option<bool>("--strict")
+        {
+            Description = "Exit with 1 when a figure misses its target, or when there is no display for the parts asked for.",
+        };
+        var command = new Command("bench", "Measure speed and memory; build with -c Release.") { json, only, strict };
+        command.SetAction(given => Run(given.GetRequiredValue(only), given.GetValue(json), given.GetValue(strict)));
         return command;
     }
 
-    private static List<Reading> Measure(Part[] parts)
+    private static int Run(Part[] parts, bool asJson, bool isStrict)
+    {
+        var (readings, hasDisplay) = Measure(parts);
+        Print(readings, asJson);
+        var misses = readings.Where(reading => reading.IsMissed).Select(reading => reading.Figure.Key).ToList();
+        if (misses.Count > 0)
+            Console.Error.WriteLine($"Missed: {string.Join(", ", misses)}.");
+        return isStrict && (misses.Count > 0 || !hasDisplay) ? 1 : 0;
+    }
+
+    private static (List<Reading>, bool HasDisplay) Measure(Part[] parts)
     {
         var readings = new List<Reading>();
         var hasDisplay = true;
@@ -43,7 +57,7 @@ internal static class BenchVerb
             readings.AddRange(HeadlessBench.Run());
         if (parts.Contains(Part.Launch) && hasDisplay)
             readings.AddRange(LaunchBench.Run());
-        return readings;
+        return (readings, hasDisplay);
     }
 
     private static void Print(List<Reading> readings, bool asJson)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hatchguard.Tools;
 
 /// <summary>The cost of the rules and of the draw list, which needs no window.</summary>
@@ -7,12 +9,10 @@ internal static class HeadlessBench
     private const int WarmUpFrames = 120 * Frame.PerSecond;
 
     private const int TimedFrames = 60 * Frame.PerSecond;
-    private const int OrdinaryStage = 102005;
     private const int OrdinaryBattles = 5;
-    private const int OrdinaryStar = 3;
-    private const int LongestBattleFrames = 900 * Frame.PerSecond;
 
-    private static readonly int[] OrdinaryHeroes = [21001, 22001, 23001, 24001, 25003, 26002, 21003, 23002];
+    /// <summary>Halfway through the second map: a veteran's heroes win it in about as long as a battle of the campaign takes.</summary>
+    private const int OrdinaryStage = 102005;
 
     public static Reading[] Run() => [.. TimeBusySteps(), TimeOrdinaryBattles()];
 
@@ -30,36 +30,46 @@ internal static class HeadlessBench
             frame();
 
         var steps = new Samples(TimedFrames);
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < TimedFrames; i++)
             steps.Time(frame);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        return
-        [
-            Figure.StepMedian.Is(steps.Median, $"{list.Quads.Length} quads"),
-            Figure.StepP99.Is(steps.Percentile(99)),
-            Figure.Allocation.Is(allocated / TimedFrames),
-        ];
+        return [Figure.StepMedian.Is(steps.Median, $"{list.Quads.Length} quads"), Figure.StepP99.Is(steps.Percentile(99))];
     }
 
+    /// <summary>The bot plays each battle as it plays the campaign; only the game's own steps are timed.</summary>
     private static Reading TimeOrdinaryBattles()
     {
         var paces = new Samples();
+        var outcomes = new List<string>();
         for (var seed = 1; seed <= OrdinaryBattles; seed++)
         {
-            using var game = TestGame.InBattle(OrdinaryStage, seed: seed);
-            foreach (var (slot, hero) in OrdinaryHeroes.Index())
-                game.Place($"slot_{slot}", hero, OrdinaryStar);
-
-            var (battle, frames) = (game.Battle, 0);
-            var milliseconds = Samples.MillisecondsOf(() =>
-            {
-                for (; !battle.fightFinish && frames < LongestBattleFrames; frames++)
-                    game.Step();
-            });
-            paces.Add(frames * Frame.RealSeconds / TimeSpan.FromMilliseconds(milliseconds).TotalSeconds);
+            var steps = new StepClock();
+            using var game = TestGame.Veteran(setup: new TestSetup { Seed = seed, RunFrame = steps.Step });
+            game.Profile<PlayerCampaign>().SetCurrentStage(OrdinaryStage - 1);
+            game.StartBattle();
+            steps.Restart();
+            new BattlePlayer(game, Habits.Full).Play();
+            var seconds = steps.Frames * Frame.RealSeconds;
+            paces.Add(seconds / steps.Elapsed.TotalSeconds);
+            outcomes.Add($"{(game.Battle.isWin ? "won" : "lost")} in {seconds:0} s");
         }
 
-        return Figure.Pace.Is(paces.Median);
+        return Figure.Pace.Is(paces.Median, string.Join(", ", outcomes));
+    }
+
+    /// <summary>Times the engine's steps and nothing that the bot does between them.</summary>
+    private sealed class StepClock
+    {
+        public int Frames { get; private set; }
+        public TimeSpan Elapsed { get; private set; }
+
+        public void Restart() => (Frames, Elapsed) = (0, TimeSpan.Zero);
+
+        public void Step(Engine engine)
+        {
+            var started = Stopwatch.GetTimestamp();
+            engine.Step();
+            Elapsed += Stopwatch.GetElapsedTime(started);
+            Frames++;
+        }
     }
 }

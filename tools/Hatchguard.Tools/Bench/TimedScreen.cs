@@ -34,16 +34,15 @@ internal sealed class TimedScreen(GameWindow window)
         // No faster than the program goes, or work in the background would get less time than it does there.
         SDL3.SDL_DelayNS((ulong)pacer.UntilNextStep(clock.Elapsed).TotalNanoseconds);
         pacer.TakeSteps(clock.Elapsed);
+
+        // Timed in line: a closure here would be counted among the frame's allocations.
         var scripted = TimeSpan.FromMilliseconds(charged);
-        Charge(() =>
-        {
-            var started = Stopwatch.GetTimestamp();
-            SDL3.SDL_PumpEvents();
-            engine.Step();
-            engine.Draw(list);
-            window.Show(list, scripted + Stopwatch.GetElapsedTime(started));
-        });
-        (LastFrame, charged) = (charged, 0);
+        var started = Stopwatch.GetTimestamp();
+        SDL3.SDL_PumpEvents();
+        engine.Step();
+        engine.Draw(list);
+        window.Show(list, scripted + Stopwatch.GetElapsedTime(started));
+        (LastFrame, charged) = ((scripted + Stopwatch.GetElapsedTime(started)).TotalMilliseconds, 0);
         if (UILoading.instance is not { Owner.IsActive: true })
             WorstFrame = Math.Max(WorstFrame, LastFrame);
     }

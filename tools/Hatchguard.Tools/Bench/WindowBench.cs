@@ -11,8 +11,10 @@ namespace Hatchguard.Tools;
 /// <summary>Plays in a 1920 x 1080 window with the program's own renderer, preloader and sound.</summary>
 internal static class WindowBench
 {
-    private const int SettlingFrames = 2 * Frame.PerSecond;
-    private const int TimedFrames = 5 * Frame.PerSecond;
+    /// <summary>Long enough for the battle's pictures to have been painted at the sizes that they keep.</summary>
+    private const int SettlingFrames = 10 * Frame.PerSecond;
+
+    private const int TimedFrames = 10 * Frame.PerSecond;
     private const int StopsNamed = 3;
     private const double BytesInAMegabyte = 1024 * 1024;
 
@@ -35,7 +37,7 @@ internal static class WindowBench
         if (takesTour)
             readings.Add(WorstOf(new Tour(game, screen)));
         if (timesFrames)
-            readings.AddRange(TimeBusyFrames(game, screen, window.Renderer));
+            readings.AddRange(TimeBusyFrames(game, screen, window.Renderer, hasSound: audio is not null));
         log.ThrowIfErrors();
         return [.. readings, Figure.Memory.Is(Process.GetCurrentProcess().PeakWorkingSet64 / BytesInAMegabyte)];
     }
@@ -47,33 +49,49 @@ internal static class WindowBench
         return Figure.Debut.Is(stops[0].WorstFrame, string.Join(", ", worst));
     }
 
-    private static Reading[] TimeBusyFrames(TestGame game, TimedScreen screen, Renderer renderer)
+    private static Reading[] TimeBusyFrames(TestGame game, TimedScreen screen, Renderer renderer, bool hasSound)
     {
         screen.IsOn = false;
         var battle = new BusyBattle(game.EnterBattle());
         screen.IsOn = true;
         var floor = new FloorFrame(renderer);
-        Samples frames = new(), floors = new(), drawCalls = new();
+        Samples frames = new(TimedFrames), floors = new(TimedFrames), drawCalls = new(TimedFrames);
+
+        // Made once, so that the bench's own delegates are not counted among the frames' allocations.
+        Action keepUp = () => battle.KeepUp(), showFloor = floor.Show;
+        var (allocatedBefore, collectionsBefore) = (0L, CountCollections());
         for (var frame = -SettlingFrames; frame < TimedFrames; frame++)
         {
-            screen.Charge(() => battle.KeepUp());
+            if (frame == 0)
+                (allocatedBefore, collectionsBefore) = (GC.GetTotalAllocatedBytes(precise: true), CountCollections());
+            screen.Charge(keepUp);
             game.Step();
-            if (frame < 0)
-                continue;
 
             // In turns, so that whatever else the machine does weighs on both alike.
+            floor.CopyLastFrame();
+            if (frame < 0)
+            {
+                floor.Show();
+                continue;
+            }
+
             frames.Add(screen.LastFrame);
             drawCalls.Add(renderer.Batch.DrawCalls);
-            floor.CopyLastFrame();
-            floors.Time(floor.Show);
+            floors.Time(showFloor);
         }
 
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
+        var collections = CountCollections();
         return
         [
             Figure.DrawCalls.Is(drawCalls.Largest),
             Figure.WholeFrame.Is(frames.Median),
             Figure.Floor.Is(floors.Median),
             Figure.OverFloor.Is(frames.Median / floors.Median),
+            Figure.Allocation.Is(allocated / TimedFrames, hasSound ? "" : "no sound device, so no mixing"),
+            .. Figure.Collections.Select((figure, generation) => figure.Is(collections[generation] - collectionsBefore[generation])),
         ];
     }
+
+    private static int[] CountCollections() => [.. Figure.Collections.Select((_, generation) => GC.CollectionCount(generation))];
 }

@@ -24,11 +24,12 @@ public sealed class CompanionCheck : IContentCheck
                 .Expect(first == row, $"companion {first.id} comes first with the same factions")
                 .Expect(row.trueFactions.Length is > 0 and <= CompanionZones.Signs, "its factions don't fit a zone")
                 .Expect(row.trueRoles.Length <= CompanionZones.Signs, "it asks for more roles than a zone has slots");
-            findings.Guard(() => CheckKind(demands, (CompanionBuff)row.id));
+            findings.Guard(() => CheckKind(findings, demands, (CompanionBuff)row.id));
         }
     }
 
-    private static void CheckKind(RowFindings row, CompanionBuff kind)
+    /// <summary>The game itself refuses such tunables as the companion is formed, in the same words.</summary>
+    private static void CheckKind(Findings findings, RowFindings row, CompanionBuff kind)
     {
         if (CompanionBuffContainer.GetModule(kind)?.LoadProperties() is not { } tunables)
         {
@@ -36,8 +37,8 @@ public sealed class CompanionCheck : IContentCheck
             return;
         }
 
-        // A period or an angle of 0 would act without end.
-        foreach (var tunable in tunables.GetType().GetFields())
-            row.Expect(Convert.ToSingle(tunable.GetValue(tunables)) > 0, $"its tunable {tunable.Name} must be above 0");
+        var file = FileOf(CompanionBuffPropertiesPath(kind));
+        foreach (var fault in tunables.Faults())
+            findings.Add($"{file}: {fault.Reason}");
     }
 }

@@ -51,11 +51,11 @@ public sealed partial class Inspection(TestGame game)
     /// <summary>A carousel shrinks all but its middle card, and those are not for reading.</summary>
     private static bool IsInCarousel(SceneObject subject) => subject.GetAbove<Snap>() is not null;
 
-    private static Rect OnScreen(SceneObject subject) => subject.WorldBounds.Transformed(Camera.WorldToScreen);
+    internal static Rect OnScreen(SceneObject subject) => subject.WorldBounds.Transformed(Camera.WorldToScreen);
 
     private static bool Holds(Rect outer, Rect inner) => outer.Grown(Overhang).Intersect(inner) == inner;
 
-    private static Rect WordsOf(Text text)
+    internal static Rect WordsOf(Text text)
     {
         // The leading above and below is empty.
         var (bounds, extent) = (text.Owner.Bounds, text.Extent - new Vector2(0, text.ShownFontSize / 2));

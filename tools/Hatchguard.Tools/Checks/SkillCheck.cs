@@ -47,16 +47,12 @@ public sealed class SkillCheck : IContentCheck
             findings.Add($"{file}: {fault}");
     }
 
+    /// <summary>What the game itself refuses as it reads the tunables, and a sign that goes against the effect.</summary>
     private static IEnumerable<string> FaultsOf(ActionProperties tunables, EffectID effect)
     {
-        foreach (var field in tunables.GetType().GetFields().Where(field => field.DeclaringType != typeof(ActionProperties)))
-        {
-            if (field.GetValue(tunables) is <= 0 or <= 0f)
-                yield return $"{field.Name} must be above 0";
-        }
+        foreach (var fault in tunables.Faults())
+            yield return fault.Reason;
         if (effect == EffectID.SlowDown ? tunables.effectBaseValue >= 0 : tunables.effectBaseValue <= 0)
             yield return "effectBaseValue must be below 0 for a slow, and above 0 for any other effect";
-        if (tunables is Action7Properties { angle: > ProjectileRadiateBullet.FanDegrees })
-            yield return $"an angle above {ProjectileRadiateBullet.FanDegrees} leaves the fan without bullets";
     }
 }

@@ -18,6 +18,7 @@ public sealed class Diary(Sitting sitting)
     public int Losses { get; set; }
     public HashSet<string> Screens { get; } = [];
     public Exception? Failure { get; set; }
+    public bool IsNewProfile => sitting.IsNewProfile;
 
     public void NoteInput(string what)
     {

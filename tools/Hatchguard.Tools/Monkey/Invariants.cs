@@ -44,6 +44,19 @@ public static partial class Invariants
         .. Inventory.GetItemResources().Select(Describe),
     ];
 
+    /// <summary>For what the saves hold once the game has quit: each document whole, as the game last wrote it.</summary>
+    public static void CheckSaved(Preferences written, IReadOnlyDictionary<string, string> saved)
+    {
+        foreach (var key in written.Keys.Union(saved.Keys).Where(IsDocument))
+        {
+            var (before, after) = (written.Get(key), saved.GetValueOrDefault(key));
+            if (before != after)
+                throw new PlayException($"The saved {key} is not what the game wrote: {Describe(before)} became {Describe(after)}.");
+        }
+
+        static string Describe(string? document) => document is null ? "none" : $"\"{document}\"";
+    }
+
     /// <summary>For a game that has just been launched on its own save.</summary>
     public static void CheckSave(string[] belongingsAtQuit)
     {
@@ -76,6 +89,8 @@ public static partial class Invariants
         bar.moneyType is not (MoneyType.None or MoneyType.Exp)
         && bar.value.Value.Split('/')[0] != UtilityManager.FormatNumber(Money.GetMoney(bar.moneyType).number);
 
+    private static bool IsDocument(string key) => !key.EndsWith(SaveDocument.KeyOfDamaged(""), StringComparison.Ordinal);
+
     private static List<ItemResource> Worn(CharacterResource hero) => Inventory.GetEquipmentItemWithIdCharacter(hero.id);
 
     private static string Describe(ItemResource item) => $"item {item.inventoryId}, a {item.id} at level {item.level}";
@@ -90,7 +105,10 @@ public static partial class Invariants
         }
     }
 
-    /// <summary>The mark of a text that no table has, a placeholder that nothing filled, or a number that isn't one.</summary>
-    [GeneratedRegex(@"#[a-z_]+-\w|\{\d\}|\bNaN\b")]
+    /// <summary>
+    /// The mark of a text that no table has, or that a label found empty; a placeholder that nothing filled, or a number
+    /// that isn't one.
+    /// </summary>
+    [GeneratedRegex(@"#[a-z_]+-\w|#[a-z]+_\w|\{\d\}|\bNaN\b")]
     private static partial Regex MissingText();
 }

@@ -8,11 +8,14 @@ internal sealed partial class Monkey
 
     private void Interrupt() => dice.PickByWeight<Action>((3, Restart), (2, paws.Resize), (1, Minimise))();
 
+    /// <summary>A minimised window runs no frames, while the clock goes on.</summary>
     private void Minimise()
     {
-        diary.Note("minimise and restore");
+        var away = TimeSpan.FromSeconds(dice.PickByWeight((3, dice.Range(1, 60)), (2, dice.Range(60, 3600))));
+        diary.Note($"minimise for {away.TotalSeconds} s");
         game.Engine.Input.Cancel();
         game.Engine.SetPaused(true);
+        game.Now += away;
         game.Engine.SetPaused(false);
     }
 
@@ -30,7 +33,7 @@ internal sealed partial class Monkey
         diary.Note($"restart {(game.Now is { } time ? $"at {time:u}" : "without a clock")}");
         diary.Restarts++;
         var belongings = Invariants.Belongings();
-        game.Relaunch();
+        game.Relaunch(Invariants.CheckSaved);
         Invariants.CheckSave(belongings);
     }
 }

@@ -8,16 +8,23 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary dia
     private readonly Eyes eyes = new(game, dice);
     private readonly Paws paws = new(game, dice, diary);
     private readonly DrawList picture = new();
+    private readonly Ledger ledger = new(game);
 
     public void PlayUntil(long frames)
     {
+        paws.Pressing = point =>
+        {
+            eyes.Look();
+            ledger.Glance(eyes.Running, diary.Frames);
+            ledger.Pressed(point, diary.Frames);
+        };
         LookAround();
         while (diary.Frames < frames)
         {
             if (IsInBattle)
                 PlayTheBattle();
             else
-                dice.PickByWeight<Action>((600, Fiddle), (4, GoToBattle), (3, GoHome), (6, Interrupt))();
+                dice.PickByWeight<Action>((600, Fiddle), (4, GoToBattle), (1, GoShopping), (3, GoHome), (6, Interrupt))();
             Pause();
         }
 
@@ -63,6 +70,8 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary dia
             game.Engine.Draw(picture);
         Invariants.CheckProfile();
         Invariants.CheckScene(eyes.Running);
+        ledger.Glance(eyes.Running, diary.Frames);
+        ledger.Settle(diary.Frames);
         diary.Screens.UnionWith(eyes.Running.Select(PlayerScreens.ShownBy).OfType<string>());
         WatchTheBattle();
     }

@@ -3,11 +3,14 @@ using System.Text.Json;
 namespace Hatchguard.Tools;
 
 /// <summary>The sum of the monkey's sittings.</summary>
-internal sealed class MonkeyReport(Diary[] diaries)
+public sealed class MonkeyReport(Diary[] diaries)
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    public bool HasFailures => Errors + Stuck > 0;
+    /// <summary>A run this long that misses a screen has left part of the game untried.</summary>
+    public const int MinutesToSeeAll = 60;
+
+    public bool HasFailures => Errors + Stuck > 0 || (Minutes >= MinutesToSeeAll && ScreensMissed.Length > 0);
 
     private long Minutes => diaries.Sum(diary => diary.Frames) / Sitting.FramesPerMinute;
     private int Inputs => diaries.Sum(diary => diary.Inputs);
@@ -18,7 +21,7 @@ internal sealed class MonkeyReport(Diary[] diaries)
     private int Errors => diaries.Count(diary => diary.Failure is not (null or StuckException));
     private int Stuck => diaries.Count(diary => diary.Failure is StuckException);
     private string[] ScreensSeen => [.. diaries.SelectMany(diary => diary.Screens).Distinct().Order(StringComparer.Ordinal)];
-    private string[] ScreensMissed => [.. PlayerScreens.All().Except(ScreensSeen)];
+    private string[] ScreensMissed => field ??= [.. PlayerScreens.All(diaries.Any(diary => diary.IsNewProfile)).Except(ScreensSeen)];
 
     public string ToJson() => JsonSerializer.Serialize(
         new

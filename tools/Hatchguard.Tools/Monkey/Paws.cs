@@ -20,6 +20,9 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
 
     private Viewport window = Viewport.Reference;
 
+    /// <summary>Told of each press, a moment before the button goes down.</summary>
+    public Action<Vector2>? Pressing { get; set; }
+
     private InputQueue Input => game.Engine.Input;
 
     /// <summary>Somewhere in the window, which may be on the bars beside the screen.</summary>
@@ -31,6 +34,7 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
         for (var i = 0; i < times; i++)
         {
             MoveTo(point);
+            Pressing?.Invoke(point);
             Input.Press(button);
             Input.Release(button);
             Rest(dice.Range(1, times == 1 ? 1 : 10));
@@ -43,6 +47,7 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
         var (hold, isLost) = (dice.OneIn(8) ? dice.Range(0, LongestHoldFrames) : 0, dice.OneIn(15));
         diary.NoteInput($"drag {Describe(from)} to {to:0}, hold {hold}, {(isLost ? "lose the pointer" : "let go")}");
         MoveTo(from);
+        Pressing?.Invoke(from);
         Input.Press();
         for (int frame = 1, frames = dice.Range(1, LongestDragFrames); frame <= frames; frame++)
         {

@@ -5,7 +5,6 @@ internal static class PlayerScreens
 {
     private const string Loading = "loading";
     private const string Battle = "battle";
-    private const string Tutorial = "tutorial";
     private const string Ad = "ad";
 
     /// <summary>Only the developer hub leads to these.</summary>
@@ -15,12 +14,16 @@ internal static class PlayerScreens
         WindowIds.ModeCampaign, WindowIds.StageCampaign,
     ];
 
-    public static string[] All()
+    /// <param name="withTutorial">Only a new profile plays the tutorial.</param>
+    public static string[] All(bool withTutorial = true)
     {
         using var game = TestGame.Empty();
         var ids = typeof(WindowIds).GetFields().Concat(typeof(PanelIds).GetFields()).Select(id => $"{id.GetValue(null)}");
-        return [Loading, Battle, Tutorial, Ad, .. ids.Intersect(game.Engine.Assets.RegisteredPaths).Except(ForDevelopers)];
+        var tutorial = withTutorial ? Enum.GetValues<TutorialStep>().Select(OfLesson) : [];
+        return [Loading, Battle, Ad, .. tutorial, .. ids.Intersect(game.Engine.Assets.RegisteredPaths).Except(ForDevelopers)];
     }
+
+    private static string OfLesson(TutorialStep step) => $"tutorial: {step.ToString().ToLowerInvariant()}";
 
     /// <summary>The screen that a running component stands for, if any.</summary>
     public static string? ShownBy(Component component) => component switch
@@ -28,7 +31,7 @@ internal static class PlayerScreens
         AUIScreenController { IsVisible: true } screen => screen.ScreenId,
         UILoading => Loading,
         UIGamePlayController => Battle,
-        TutorialData => Tutorial,
+        TutorialData { IsDone: false } lesson => OfLesson((TutorialStep)lesson.Order),
         AdCard => Ad,
         _ => null,
     };

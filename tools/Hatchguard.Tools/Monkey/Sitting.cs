@@ -21,6 +21,12 @@ public sealed record Sitting(int Seed, int Minutes)
     /// <summary>Changes the running game before the monkey gets it.</summary>
     public Action? Arrange { get; init; }
 
+    /// <summary>Changes how the game starts, and so every launch of it: its saves, or what runs with each frame.</summary>
+    public Func<TestSetup, TestSetup>? Setup { get; init; }
+
+    /// <summary>Whether the profile starts new, and so plays the tutorial.</summary>
+    public bool IsNewProfile => Profiles[(uint)Seed % Profiles.Length] is var start && (start == Profiles[1] || start == Profiles[3]);
+
     /// <summary>Splits a long run into sittings with the seeds that follow the first.</summary>
     public static IEnumerable<Sitting> Series(int firstSeed, int minutes)
     {
@@ -33,7 +39,8 @@ public sealed record Sitting(int Seed, int Minutes)
         var diary = new Diary(this);
         try
         {
-            var game = Profiles[(uint)Seed % Profiles.Length](new TestSetup { Seed = Seed });
+            var setup = new TestSetup { Seed = Seed, Saves = new MemorySaveStore() };
+            var game = Profiles[(uint)Seed % Profiles.Length](Setup?.Invoke(setup) ?? setup);
             Arrange?.Invoke();
             new Monkey(game, new RandomStream(Seed), diary).PlayUntil((long)Minutes * FramesPerMinute);
             game.Dispose();

@@ -10,6 +10,7 @@ internal sealed class ShopShots : IVisitList
         new("shop/daily", studio => studio.Veteran().VisitShop("daily").Tap("buy_button").CloseRewards().Wait(1)),
         new("shop/bundles", studio => studio.Newcomer().VisitShop("bundles")),
         new("shop/gems", studio => studio.Newcomer().VisitShop("gems")),
+        new("shop/gems_taken", studio => studio.Newcomer().VisitShop("gems").Tap("gems_section/take_button").CloseRewards().Wait(1)),
         new("shop/stamina", studio => studio.Newcomer().VisitShop("stamina")),
         new("shop/pull_burst", studio => Chests(studio.Newcomer()).Tap("pull_one_button").Wait(0.75f)),
         new("shop/pull_one", studio => Chests(studio.Newcomer()).Tap("pull_one_button").Wait(4)),

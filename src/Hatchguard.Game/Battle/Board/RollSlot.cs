@@ -10,6 +10,12 @@ public partial class RollSlot : SlotEvents
 
     private Ally? _ally;
 
+    /// <summary>How far above its feet, in the slot's units, a hero's figure may rise.</summary>
+    public float figureHeight;
+
+    /// <summary>The room above the stone that the slot's hero stands in, which answers the pointer for the slot.</summary>
+    private SceneObject? figureArea;
+
     /// <summary>Setting it centres the hero on its parent, but doesn't change the parent.</summary>
     public Ally? Ally
     {
@@ -18,6 +24,7 @@ public partial class RollSlot : SlotEvents
         {
             _ally = value;
             value?.Owner.LocalPosition = Vector2.Zero;
+            FitFigureArea();
         }
     }
 
@@ -103,6 +110,26 @@ public partial class RollSlot : SlotEvents
         hero.Owner.AnchorMin = hero.Owner.AnchorMax = Owner.Pivot;
         hero.Owner.IsActive = true;
         Ally = hero;
+    }
+
+    /// <summary>
+    /// The slot itself is as large as its stone. A hero rises above that, and the room it stands in answers too; so an
+    /// empty slot leaves the grass above it to the camera, and no slot reaches over its neighbour's.
+    /// </summary>
+    private void FitFigureArea()
+    {
+        if (Ally is null || figureHeight <= 0)
+        {
+            figureArea?.IsActive = false;
+            return;
+        }
+        var stone = Owner.Bounds;
+        figureArea ??= new SceneObject("figure_area") { CatchesPointer = true, AnchorMin = Owner.Pivot, AnchorMax = Owner.Pivot }
+            .Spawn(Owner);
+        figureArea.Pivot = new(0.5f, 0);
+        figureArea.Size = new(stone.Width, Math.Max(figureHeight - stone.Max.Y, 0));
+        figureArea.LocalPosition = new(stone.Center.X, stone.Max.Y);
+        figureArea.IsActive = true;
     }
 
     private void Rise()

@@ -35,8 +35,10 @@ public abstract class CompanionBuffBase<T>(CompanionBuff buffType, EffectBase? e
     public override void SetData(RollSlot? dropSlot, RollSlot? dragSlot, CompanionBuffSlot slot)
     {
         (this.dropSlot, this.dragSlot, companionSlot) = (dropSlot, dragSlot, slot);
-        if (Properties is null && (Properties = LoadProperties()) is not null)
-            InitData();
+        if (Properties is not null || (Properties = LoadProperties()) is null)
+            return;
+        Properties.Refuse(LoadResourceController.FileOf(LoadResourceController.CompanionBuffPropertiesPath(buffType)));
+        InitData();
     }
 
     public override void Execute()

@@ -1,7 +1,7 @@
 namespace Hatchguard.Game.Battle;
 
 /// <summary>The tunables of one kind of companion. Times are seconds, rates are percentages, ranges are world units.</summary>
-public abstract class CompanionBuffProperties;
+public abstract class CompanionBuffProperties : Tunables;
 
 /// <summary>The tunables of a companion that acts on a timer.</summary>
 public abstract class TimedCompanionProperties : CompanionBuffProperties

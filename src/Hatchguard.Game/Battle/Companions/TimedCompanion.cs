@@ -14,6 +14,7 @@ public abstract class TimedCompanion<T>(CompanionBuff buffType) : CompanionBuffB
     /// <summary>While this is false, a period that is over waits.</summary>
     protected virtual bool CanAct => true;
 
+    /// <summary>Whether the companion's card has a period bar at all.</summary>
     protected virtual bool ShowsCountdown => true;
 
     public override void Execute()
@@ -56,6 +57,7 @@ public abstract class TimedCompanion<T>(CompanionBuff buffType) : CompanionBuffB
         if (!countdown.IsRunning)
             return;
         countdown.StopUpdate();
+        Report();
         OnCountdownStopped();
     }
 
@@ -70,7 +72,14 @@ public abstract class TimedCompanion<T>(CompanionBuff buffType) : CompanionBuffB
         {
             Tick();
         }
+        Report();
+    }
+
+    // Whatever the period is spent on, the card shows what is left of it; a card that kept the last figure once the
+    // clock has stopped would show a period running down that no longer runs.
+    private void Report()
+    {
         if (ShowsCountdown)
-            updateTime?.Invoke(Tuning.timeCastSkill, currentTime);
+            updateTime?.Invoke(Tuning.timeCastSkill, countdown.IsRunning ? currentTime : 0);
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class UIGamePlayController : Component
     /// <summary>Stands in for the auto-merge button until that is earned, and tells how.</summary>
     public required Button autoMergeLock;
 
+    /// <summary>What the board's buttons have to say, such as that the board is full or the summon points short.</summary>
+    public required BoardNotice notice;
+
     public required Button autoFill;
     public required Button backBtn;
     public required SceneObject sellBtn;
@@ -42,12 +45,15 @@ public sealed partial class UIGamePlayController : Component
     {
         var money = DataPlayer.GetModule<PlayerMoney>();
         var cost = requireResource;
-        if (!money.IsEnoughMoney(cost, true))
+        if (money.ShortfallNotice(cost) is { } shortfall)
+        {
+            notice.Show(shortfall, LoadResourceController.GetMoneyIcon(cost.id));
             return;
+        }
         if (RollController.instance?.OnClickRoll() != true)
         {
             if (GamePlayController.instance is { fightFinish: false })
-                Popup.Notice(R.battle.no_room);
+                notice.Show(R.battle.no_room);
             return;
         }
         money.SubOne(MoneyType.SummonPoint, cost.number);
@@ -102,7 +108,7 @@ public sealed partial class UIGamePlayController : Component
         rollBtn.Clicked += OnRollCharacter;
         autoMerge.Clicked += OnClickAutoMerge;
         autoMergeLock.Clicked += () =>
-            Popup.Notice(string.Format(R.battle.unlocks_after, UtilityManager.FormatCampaignStageToLocalize(AutoMergeStage)));
+            notice.Show(string.Format(R.battle.unlocks_after, UtilityManager.FormatCampaignStageToLocalize(AutoMergeStage)));
         autoFill.Clicked += OnClickAutoFill;
         backBtn.Clicked += OnBack;
         UpdateAutoMergeBtn();

@@ -1,12 +1,5 @@
 namespace Hatchguard.Game.Combat;
 
-/// <summary>A hero's numbers for one of its actives, as read from its file under tables/ActionInput.</summary>
-public abstract class ActionProperties
-{
-    /// <summary>The main value of the active's status effect, before the hero's bonus.</summary>
-    public float effectBaseValue = 2;
-}
-
 /// <summary>An active that has tunables.</summary>
 public abstract class ActiveGeneric<T>(ActionType actionType) : Active(actionType)
     where T : ActionProperties, new()
@@ -24,6 +17,8 @@ public abstract class ActiveGeneric<T>(ActionType actionType) : Active(actionTyp
         base.SetupInfo(character, effectParam, actionDisplay);
         if (Properties is not null || (Properties = LoadProperties(character.Id)) is null)
             return;
+        var file = LoadResourceController.ActionPropertiesPath(actionType, character.Id);
+        Properties.Refuse(LoadResourceController.FileOf(file));
         var bonus = activeType == ActiveType.Skill ? character.Resource.GetStatValue(StatType.BuffEffect) : 0;
         effectBase?.SetData(Properties.effectBaseValue + bonus * Properties.effectBaseValue / 100);
         InitData();

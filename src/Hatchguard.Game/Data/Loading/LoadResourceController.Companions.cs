@@ -4,8 +4,10 @@ namespace Hatchguard.Game.Data;
 public static partial class LoadResourceController
 {
     public static T? GetCompanionBuffProperties<T>(CompanionBuff buffType)
-        where T : CompanionBuffProperties =>
-        LoadTunables<T>(PathUtils.Fill(PathUtils.companionBuffDetailPath, $"{nameof(CompanionBuff)}{(int)buffType}"));
+        where T : CompanionBuffProperties => LoadTunables<T>(CompanionBuffPropertiesPath(buffType));
+
+    public static string CompanionBuffPropertiesPath(CompanionBuff buffType) =>
+        PathUtils.Fill(PathUtils.companionBuffDetailPath, $"{nameof(CompanionBuff)}{(int)buffType}");
 
     public static Picture? GetCompanionIcon(int id) => LoadFromResource<Picture>(PathUtils.Fill(PathUtils.iconCompanions, id));
 

@@ -17,6 +17,8 @@ public sealed class PlayerInventory
 
         var table = LoadResourceController.GetItemStat();
         unknownItems = playerData.TakeOut(item => table.GetItemStatDataWithItemId(item.id) is null);
+        if (playerData.ReturnSpareWornItems())
+            Sort();
         inventoryDic = playerData.dataList.ToDictionary(item => item.inventoryId);
     }
 

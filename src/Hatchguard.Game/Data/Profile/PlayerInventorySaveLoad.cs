@@ -31,6 +31,40 @@ public sealed class PlayerInventorySaveLoad : DataSave<ItemResource>
             item.inventoryId = ++inventoryIdMax;
     }
 
+    /// <summary>
+    /// Leaves each hero one list of what it wears, with one item of each kind: the first, which its slot shows.
+    /// Any other could neither be seen nor taken off, and goes back into the bag.
+    /// </summary>
+    /// <returns>Whether an item went back.</returns>
+    public bool ReturnSpareWornItems()
+    {
+        var isBagChanged = false;
+        var heroes = new List<PlayerEquipment>();
+        foreach (var entry in playerEquipments)
+        {
+            var worn = heroes.FirstWith(entry.characterId, static hero => hero.characterId);
+            if (worn is null)
+                heroes.Add(worn = new PlayerEquipment { characterId = entry.characterId });
+            foreach (var item in entry.itemResources)
+            {
+                if (worn.itemResources.Exists(other => KindOf(other) == KindOf(item)))
+                {
+                    AddData(item);
+                    isBagChanged = true;
+                }
+                else
+                {
+                    worn.AddData(item);
+                }
+            }
+        }
+
+        playerEquipments = heroes;
+        return isBagChanged;
+
+        static int KindOf(ItemResource item) => PlayerMoney.GetRealItemId(item.id);
+    }
+
     /// <summary>Moves the matching items, each to its same place, into a body of their own.</summary>
     public PlayerInventorySaveLoad TakeOut(Predicate<ItemResource> matches)
     {

@@ -102,11 +102,21 @@ public sealed class PlayerMoney
     /// <param name="showPopup">Whether to tell the player how much is missing.</param>
     public bool IsEnoughMoney(Resource resource, bool showPopup)
     {
-        var currency = (MoneyType)resource.id;
-        var shortfall = resource.number - GetMoney(currency).number;
-        if (shortfall > 0 && showPopup)
-            ShowShortfall(currency, shortfall);
-        return shortfall <= 0;
+        if (ShortfallNotice(resource) is not { } notice)
+            return true;
+        if (showPopup)
+        {
+            var properties = new RewardRequirementProperties(notice, resource.id, impactUiMain: false);
+            UIFrame.Instance?.ShowPanel(PanelIds.RewardRequirement, properties);
+        }
+        return false;
+    }
+
+    /// <summary>What the player is told of how much is missing, or none when the amount is covered.</summary>
+    public string? ShortfallNotice(Resource resource)
+    {
+        var shortfall = resource.number - GetMoney((MoneyType)resource.id).number;
+        return shortfall > 0 ? string.Format(CultureInfo.InvariantCulture, R.common.not_enough_you_need, shortfall) : null;
     }
 
     /// <summary>Stops at the first amount that is not covered.</summary>
@@ -133,13 +143,6 @@ public sealed class PlayerMoney
     }
 
     public void Save() => SaveDocument.Save(KeyUtils.RESOURCE_DATA, resourceList);
-
-    private static void ShowShortfall(MoneyType currency, long shortfall)
-    {
-        var notice = string.Format(CultureInfo.InvariantCulture, R.common.not_enough_you_need, shortfall);
-        var properties = new RewardRequirementProperties(notice, (int)currency, impactUiMain: false);
-        UIFrame.Instance?.ShowPanel(PanelIds.RewardRequirement, properties);
-    }
 
     private void GrantFirstTimeMoney()
     {

@@ -5,12 +5,14 @@ namespace Hatchguard.Game.Data;
 /// <summary>The ways of taking a pack, each of which is counted by itself.</summary>
 public enum ShopEnum
 {
+    /// <summary>A gem pack taken without a video.</summary>
     RAW_PACK = 0,
     RAW_PACK_FREE = 1,
     BUNDLE = 2,
+    STAMINA_PACK = 3,
 }
 
-/// <summary>How often each pack was taken, and when the bundle offer ends.</summary>
+/// <summary>How often each pack was taken, which its stock holds to, and when the bundle offer ends.</summary>
 public sealed class PlayerShop
 {
     private const long BundleOfferLength = 3 * TimeSpan.SecondsPerDay;
@@ -44,7 +46,7 @@ public sealed class PlayerShop
     private static DataSaveShop OpenShop()
     {
         var now = PlayerTime.ClockTime ?? TimeUtils.TotalSecondTimeStamp(Engine.Current.Host.LocalNow);
-        return new DataSaveShop { timeFinishBundle = now + BundleOfferLength };
+        return new DataSaveShop { timeFinishBundle = now + BundleOfferLength, staminaPackBoughtCount = [] };
     }
 }
 
@@ -56,15 +58,35 @@ public sealed class DataSaveShop : ISaveBody
     public Dictionary<int, int> rawPackBoughtCount = [];
     [JsonRequired] public long timeFinishBundle;
 
+    /// <summary>A document written before stamina packs were counted apart from gem packs lacks these counts.</summary>
+    public Dictionary<int, int> staminaPackBoughtCount
+    {
+        get;
+        set => (field, countsStaminaApart) = (value, true);
+    } = [];
+
     private readonly Dictionary<ShopEnum, Dictionary<int, int>> shopDic = [];
 
-    /// <summary>Files the three count maps by kind, which has to wait until the document has replaced them.</summary>
+    /// <summary>Whether the document had <see cref="staminaPackBoughtCount"/>, or is a new one.</summary>
+    private bool countsStaminaApart;
+
+    /// <summary>Files the count maps by kind, which has to wait until the document has replaced them.</summary>
     public void UpdateShopDict()
     {
         if (shopDic.Count > 0)
             return;
 
+        if (!countsStaminaApart)
+        {
+            // An older document counted a stamina pack's takes with the gem pack of the same number, at a time when
+            // nothing ran out: its counts can't tell what a pack has given, so every pack is there to be taken.
+            rawPackBoughtCount.Clear();
+            bundlePackBoughtCount.Clear();
+            staminaPackBoughtCount = [];
+        }
+
         shopDic[ShopEnum.RAW_PACK] = rawPackBoughtCount;
+        shopDic[ShopEnum.STAMINA_PACK] = staminaPackBoughtCount;
         shopDic[ShopEnum.BUNDLE] = bundlePackBoughtCount;
         shopDic[ShopEnum.RAW_PACK_FREE] = rawPackFreeCount;
     }

@@ -1,6 +1,10 @@
 namespace Hatchguard.Game.Foundation;
 
-/// <summary>Plays the short sound effects, as far as the player's sound switch lets them be heard.</summary>
+/// <summary>
+/// Plays the short sound effects, as far as the player's sound switch lets them be heard. The game's screens and buttons
+/// play through this one; <see cref="Tolvane.Sound.SoundManager"/> is the general manager, which only the developer
+/// demo registers.
+/// </summary>
 public sealed class SoundManager : Component
 {
     public required Speaker audioFX;

@@ -3,7 +3,11 @@ using Tolvane.CsvTools;
 
 namespace Hatchguard.Game.Foundation;
 
-/// <summary>The lenient CSV reader: public fields only, empty cells skipped, and a lone record returned as itself.</summary>
+/// <summary>
+/// The lenient CSV reader: public fields only, empty cells skipped, and a lone record returned as itself. No table of
+/// the game is read with it; they all go through <see cref="CsvReader"/>, under the header's rule of
+/// content/tables/README.md.
+/// </summary>
 public static class CSVSerializer
 {
     private static readonly CsvDialect Dialect = new(FieldNameOf, BindingFlags.Public, IsLenient: true);

@@ -56,7 +56,8 @@ public sealed class UIModuleMapCampaign : APanelController<CampaignModeConfig>
     /// <summary>Moves the player to just before the picked stage, which makes it the one that the world window offers.</summary>
     public void OnClickEnter()
     {
-        if (map is not { mapId: var mapId })
+        // Until the carousel has settled on a map, no stage has been picked.
+        if (map is not { mapId: var mapId } || !HasStage(stageId))
             return;
 
         var before = stageId - 1;

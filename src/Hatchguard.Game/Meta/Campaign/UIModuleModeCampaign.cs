@@ -43,8 +43,5 @@ public sealed class UIModuleModeCampaign : AWindowController
         var (modes, viewTemplate) = (collection.worldConfig.modeConfigList, LoadResourceController.GetCampaignModeView());
         campaignViews.Show(modes, viewTemplate, campaignViewAnchor, (card, mode) => card.SetupView(mode));
         snap.Turn(campaignViews, RefreshUI);
-
-        // A single card leaves the carousel still, and its callback unheard.
-        RefreshUI();
     }
 }

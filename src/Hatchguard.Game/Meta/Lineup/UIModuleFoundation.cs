@@ -37,8 +37,10 @@ public sealed class UIModuleFoundation : APanelController<FoundationProperties>
             return;
         }
 
+        if (!Properties.fight())
+            return;
+
         hasPaid = true;
-        Properties.fight();
         DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.SummonPoint, StartingSummonPoints);
         this.RemoveAllListener();
         PublisherService.NotifyListener(SubjectType.PlayCampaign);

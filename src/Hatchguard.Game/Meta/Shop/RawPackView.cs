@@ -1,7 +1,7 @@
 namespace Hatchguard.Game.Meta;
 
 /// <summary>A gem pack. Some are offered for a video a few times a day.</summary>
-public class RawPackView() : PackView(ShopEnum.RAW_PACK)
+public class RawPackView : PackView
 {
     public required Text valuePackTxt;
     public required Button freeBtn;
@@ -11,6 +11,16 @@ public class RawPackView() : PackView(ShopEnum.RAW_PACK)
 
     /// <summary>What stands round <see cref="freeCountTxt"/>; only a pack with a daily limit shows it.</summary>
     public required SceneObject freeCounter;
+
+    public RawPackView()
+        : this(ShopEnum.RAW_PACK)
+    {
+    }
+
+    protected RawPackView(ShopEnum countedAs)
+        : base(countedAs)
+    {
+    }
 
     protected override string NameKey => "gem_pack_";
 
@@ -25,10 +35,11 @@ public class RawPackView() : PackView(ShopEnum.RAW_PACK)
 
     public override void RefreshUI()
     {
+        base.RefreshUI();
         freeBtn.Owner.IsActive = IsFreeNow;
         takeBtn.Owner.IsActive = !IsFreeNow;
         freeCountTxt.Value = $"{playerShop.GetBoughtCount(ShopEnum.RAW_PACK_FREE, id)}/{info.stockFree}";
-        boughtCountTxt?.Value = $"{playerShop.GetBoughtCount(ShopEnum.RAW_PACK, id)}";
+        boughtCountTxt?.Value = $"{playerShop.GetBoughtCount(CountedAs, id)}";
     }
 
     public virtual void OnClickFreeBtn() => Popup.Video(OnVideoWatched);

@@ -8,6 +8,11 @@ public sealed class StaminaPackView : RawPackView
     /// <summary>The price.</summary>
     private Resource? resource;
 
+    public StaminaPackView()
+        : base(ShopEnum.STAMINA_PACK)
+    {
+    }
+
     protected override string NameKey => "stamina_pack_";
 
     public override void InitView(RawPackInfo info, int id)
@@ -22,7 +27,7 @@ public sealed class StaminaPackView : RawPackView
     public override void OnClickTake()
     {
         var money = DataPlayer.GetModule<PlayerMoney>();
-        if (resource is null || !money.IsEnoughMoney(resource, showPopup: true))
+        if (resource is null || IsSpent || !money.IsEnoughMoney(resource, showPopup: true))
             return;
         base.OnClickTake();
         this.PushEvent(EventTracking.button_click);

@@ -53,8 +53,8 @@ public sealed class ItemToolTipProperties(
     public readonly bool isInInventory = isInInventory;
 }
 
-/// <summary>What the lineup's fight button does.</summary>
-public sealed class FoundationProperties(Action fight) : PanelProperties
+/// <summary>What the lineup's fight button does: it pays for the battle and starts it, or says why it can't.</summary>
+public sealed class FoundationProperties(Func<bool> fight) : PanelProperties
 {
-    public readonly Action fight = fight;
+    public readonly Func<bool> fight = fight;
 }

@@ -35,6 +35,7 @@ public sealed class UIBottomHomeMain : Component
         Wire(recruit, OnClickRecruit);
         Wire(lockBtn, OnClickLock);
 
+        // Each of them sounds its opening in this frame, and the world's with them, yet a clip sounds once a frame.
         foreach (var id in SideWindows)
             UIFrame.Required.OpenWindow(id);
         UIFrame.Required.CloseAllWindows(animate: false);

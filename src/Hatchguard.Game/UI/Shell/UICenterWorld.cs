@@ -58,10 +58,14 @@ public sealed class UICenterWorld : Component
             UIFrame.Required.ShowPanel(PanelIds.MapCampaign, mode);
     }
 
-    private void Fight()
+    /// <summary>The stamina is asked for again: it may have run short since the lineup opened.</summary>
+    private bool Fight()
     {
-        playerMoney.SubOne(require);
+        if (!playerMoney.IsEnoughMoney(require, showPopup: true) || !playerMoney.SubOne(require))
+            return false;
+
         this.ShowLoading(GameConstant.GAME_PLAY);
         this.PushEvent(EventTracking.stage_start);
+        return true;
     }
 }

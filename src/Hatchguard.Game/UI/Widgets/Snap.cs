@@ -85,12 +85,13 @@ public sealed class Snap : Component
     private IEnumerable<Wait> StartOnceLaidOut()
     {
         yield return Wait.EndOfFrame;
-        if (posList.Count < 2)
-            yield break;
-
         scrollContent.Get<Layout>()?.Arrange();
-        MaxDistance = Math.Max(Whole(Math.Abs(posList[1].Position.X - posList[0].Position.X)), 1);
-        minIndex = Math.Clamp(DataPlayer.GetModule<PlayerCampaign>().GetMapIdLastStagePass() - 1, 0, posList.Count - 1);
+
+        // A lone card has no neighbour to measure the pitch by, and is selected all the same.
+        var pitch = posList.Count < 2 ? bttnDistance : Math.Abs(posList[1].Position.X - posList[0].Position.X);
+        MaxDistance = Math.Max(Whole(pitch), 1);
+        var reached = DataPlayer.GetModule<PlayerCampaign>().GetMapIdLastStagePass() - 1;
+        minIndex = Math.Clamp(reached, 0, Math.Max(posList.Count - 1, 0));
         MoveContentTo(RestingX);
         startSnap = true;
         callback?.Invoke();

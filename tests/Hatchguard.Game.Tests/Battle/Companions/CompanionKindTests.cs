@@ -141,6 +141,48 @@ public sealed class CompanionKindTests : CompanionBattle
         Assert.Contains(Assert.Single(OnTheField<FigureHead>()), game.Battle.targetList);
     }
 
+    [Fact]
+    public void The_decoys_card_counts_down_to_its_return_and_is_empty_once_it_is_back()
+    {
+        Form(Object6);
+        var period = Tuned<CompanionBuff6Properties>(Object6).timeCastSkill;
+        var decoy = Assert.Single(OnTheField<FigureHead>());
+        var card = Card();
+        Assert.False(card.fillTime.IsActive);
+
+        decoy.TakeDame(decoy.MaxHp);
+        game.Wait(period / 4);
+        var early = card.fillTimeCastSkill.FillAmount;
+        game.Wait(period / 2);
+
+        Assert.True(card.fillTime.IsActive);
+        Assert.Equal([0.75f, 0.25f], [early, card.fillTimeCastSkill.FillAmount], (a, b) => Math.Abs(a - b) < 0.05f);
+        game.WaitUntil(() => decoy.IsRunning, period);
+        game.Wait(1);
+        Assert.Equal(0, card.fillTimeCastSkill.FillAmount);
+    }
+
+    [Fact]
+    public void The_egg_bombs_card_counts_down_to_the_blast_and_then_to_the_bombs_return()
+    {
+        Form(Object10);
+        var period = Tuned<CompanionBuff10Properties>(Object10).timeCastSkill;
+        var bomb = Assert.Single(OnTheField<CompanionBuff10Boom>());
+        var bar = Card().fillTimeCastSkill;
+        game.Wait(period / 2);
+        var fuse = bar.FillAmount;
+
+        game.WaitUntil(bomb.IsDie, period);
+        game.Wait(period / 4);
+        var early = bar.FillAmount;
+        game.Wait(period / 2);
+        var late = bar.FillAmount;
+        game.WaitUntil(() => bomb.IsRunning && !bomb.IsDie(), period);
+        game.Wait(period / 4);
+
+        Assert.Equal([0.5f, 0.75f, 0.25f, 0.75f], [fuse, early, late, bar.FillAmount], (a, b) => Math.Abs(a - b) < 0.05f);
+    }
+
     [Theory]
     [InlineData(30, 12)]
     [InlineData(45, 8)]
@@ -204,6 +246,10 @@ public sealed class CompanionKindTests : CompanionBattle
         enemy.TakeDame(100);
         return before - enemy.GetHp();
     }
+
+    /// <summary>The HUD's card of the first zone.</summary>
+    private CompanionBuffGamePlayView Card() =>
+        Array.Find(game.Find<UICompanionBuffInGamePlay>().companionViews, card => card.CompanionBuffSlot == game.Zone())!;
 
     private void Turn(Ally hero, int faction)
     {

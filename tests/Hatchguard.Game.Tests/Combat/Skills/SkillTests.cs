@@ -208,6 +208,25 @@ public sealed class SkillTests
     }
 
     [Theory]
+    [InlineData(Sprig, ActionType.RadiateBullet, "angle,0", "angle must be above 0", 1)]
+    [InlineData(Sprig, ActionType.RadiateBullet, "angle,120", "an angle above 90 leaves the fan without bullets", 1)]
+    [InlineData(Kettle, ActionType.Boil, "rangeTakeDame,0", "rangeTakeDame must be above 0", 2)]
+    public void A_tunable_that_cant_work_is_refused_in_the_checks_words_and_the_skill_acts_by_its_default(
+        int heroId, ActionType kind, string line, string reason, int hurt)
+    {
+        var path = LoadResourceController.ActionPropertiesPath(kind, heroId);
+        var refusal = (LogLevel.Error, $"{LoadResourceController.FileOf(path)}: {reason}");
+        using var fight = new Skirmish(heroId, new EditedContent().WithTable(path, $"key,value\n{line}\n").Setup, reason);
+        fight.Game.Place("bench_0", heroId);
+
+        fight.Cast(thenWait: 2);
+
+        Assert.Single(fight.Game.Logged, logged => logged == refusal);
+        Assert.InRange(fight.Hurt.Length, hurt, fight.Crowd.Length);
+        Assert.Equal(GameConstant.GAME_PLAY, fight.Game.Step().Scene);
+    }
+
+    [Theory]
     [InlineData(Sprig, ActionType.RadiateBullet, "angle,0", "angle must be above 0")]
     [InlineData(Sprig, ActionType.RadiateBullet, "angle,120", "without bullets")]
     [InlineData(Kettle, ActionType.Boil, "rangeTakeDame,0", "rangeTakeDame must be above 0")]

@@ -10,12 +10,24 @@ internal sealed class Skirmish : IDisposable
         [new(3, -0.4f), new(4.2f, -0.4f), new(4.6f, 0.9f), new(7.5f, -2), new(8, -2.6f), new(9.3f, -2.4f)];
 
     public Skirmish(int heroId, bool withCrowd = true)
+        : this(TestGame.InBattle(summonPoints: 0), heroId, withCrowd)
     {
+    }
+
+    /// <summary>The same on other content, which may make the hero's setting up log an error that is expected.</summary>
+    public Skirmish(int heroId, TestSetup setup, string expectedError)
+        : this(TestGame.PastTutorial(setup: setup).ExpectError(expectedError).EnterBattle(summonPoints: 0), heroId, true)
+    {
+    }
+
+    private Skirmish(TestGame game, int heroId, bool withCrowd)
+    {
+        Game = game.WithoutRounds();
         Crowd = withCrowd ? [.. Places.Select((place, i) => Game.Spawn(place, level: Sturdy + i))] : [];
         Hero = Game.Place("slot_4", heroId);
     }
 
-    public TestGame Game { get; } = TestGame.InBattle(summonPoints: 0).WithoutRounds();
+    public TestGame Game { get; }
     public Ally Hero { get; }
     public Enemy[] Crowd { get; }
 

@@ -35,6 +35,35 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void A_save_that_has_a_hero_wear_two_of_a_kind_keeps_the_first_on_and_bags_the_rest()
+    {
+        // Two lists for one hero, three weapons between them.
+        var twoOfAKind = $$"""
+            {"dataList":[{{Item(4001, 1)}}],"inventoryIdMax":4,"playerEquipments":[
+              {"characterId":{{Splash}},"itemResources":[{{Item(1001, 2)}},{{Item(1002, 3)}}]},
+              {"characterId":{{Splash}},"itemResources":[{{Item(1003, 4)}}]}]}
+            """;
+        using var game = TestGame.PastTutorial(() => Preferences.Current.Set(KeyUtils.INVENTORY_DATA, twoOfAKind));
+
+        Assert.Equal([1001], game.WornIds());
+        Assert.Equal([1003, 1002, 4001], game.BagIds());
+        Assert.Equal([1, 2, 3, 4], InventoryIds().Order());
+        var worn = game.Hero().GetStatValue(StatType.Atk);
+
+        game.OpenInventory().Tap("weapon_slot").Tap("equip_button").Restart();
+
+        Assert.Empty(game.WornIds());
+        Assert.Equal([1, 2, 3, 4], InventoryIds().Order());
+        var dagger = game.Bag.Single(item => item.id == 1001).itemStats[0].baseStat.Value;
+        Assert.Equal(game.Hero().GetStatValue(StatType.Atk) + dagger, worn);
+
+        static string Item(int id, int inventoryId) =>
+            $$"""{"type":1,"id":{{id}},"number":1,"inventoryId":{{inventoryId}},"level":0}""";
+        IEnumerable<int> InventoryIds() => game.Bag.Concat(game.Profile<PlayerInventory>().GetEquipmentItemWithIdCharacter(Splash))
+            .Select(item => item.inventoryId);
+    }
+
+    [Fact]
     public void Each_hero_has_its_own_equipment_and_the_arrows_go_round_the_heroes()
     {
         using var game = TestGame.PastTutorial().OpenBag().Equip(1001);

@@ -101,8 +101,6 @@ public sealed class CompanionBuff10()
 
     public Ally? boom => Unit;
 
-    protected override bool ShowsCountdown => !hasToWait;
-
     protected override void Act()
     {
         if (hasToWait)

@@ -16,4 +16,16 @@ public sealed class Action7Properties : ActionProperties
     /// <summary>In frames.</summary>
     public int projectileLength = 50;
     public int projectileSpeed = 12;
+
+    public override IEnumerable<TunableFault> Faults()
+    {
+        foreach (var fault in base.Faults())
+            yield return fault;
+        if (angle > ProjectileRadiateBullet.FanDegrees)
+        {
+            yield return new TunableFault(
+                typeof(Action7Properties).GetField(nameof(angle))!,
+                $"an angle above {ProjectileRadiateBullet.FanDegrees} leaves the fan without bullets");
+        }
+    }
 }

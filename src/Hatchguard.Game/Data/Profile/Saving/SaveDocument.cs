@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Hatchguard.Game.Data;
@@ -6,15 +7,7 @@ namespace Hatchguard.Game.Data;
 /// <summary>Reads and writes a module's body as one JSON document in the preferences.</summary>
 public static class SaveDocument
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-        RespectNullableAnnotations = true,
-
-        // Named here, so that the format can be asked about a kind before it has read or written one.
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
-    };
+    private static readonly JsonSerializerOptions Format = SaveFormat.Default.Options;
 
     /// <summary>The key under which the last damaged text of a document is kept.</summary>
     public static string KeyOfDamaged(string key) => key + ".damaged";
@@ -53,9 +46,9 @@ public static class SaveDocument
     }
 
     /// <summary>
-    /// Has the format build what it needs to read and write every kind of document, and each kind that they hold. It
-    /// builds that by reflection the first time that it meets a kind: ahead of play, in the background, that is not in
-    /// the frame that first saves one.
+    /// Has the format build what it needs to read and write every kind of document, and each kind that they hold, ahead
+    /// of play and in the background, not in the frame that first saves one. A kind of document that the format was not
+    /// compiled for fails here.
     /// </summary>
     public static void Rehearse()
     {
@@ -69,7 +62,7 @@ public static class SaveDocument
 
     public static void Save<T>(string key, T body)
         where T : ISaveBody =>
-        Preferences.Current.Set(key, JsonSerializer.Serialize(body, Format));
+        Preferences.Current.Set(key, JsonSerializer.Serialize(body, InfoOf<T>()));
 
     private static void Rehearse(Type type, HashSet<Type> known)
     {
@@ -86,12 +79,14 @@ public static class SaveDocument
         }
     }
 
+    private static JsonTypeInfo<T> InfoOf<T>() => (JsonTypeInfo<T>)Format.GetTypeInfo(typeof(T));
+
     private static T? Parse<T>(string text)
         where T : class, ISaveBody
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Format) is { } body && body.IsSound() ? body : null;
+            return JsonSerializer.Deserialize(text, InfoOf<T>()) is { } body && body.IsSound() ? body : null;
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
@@ -100,3 +95,25 @@ public static class SaveDocument
         }
     }
 }
+
+/// <summary>
+/// The format of every document, compiled with the game, so that reading and writing one makes no code while the game
+/// runs. A document's public fields are its members, under their own names.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(DataSave<Resource>))]
+[JsonSerializable(typeof(PlayerInventorySaveLoad))]
+[JsonSerializable(typeof(PlayerCharacterSaveLoad))]
+[JsonSerializable(typeof(DataSaveShop))]
+[JsonSerializable(typeof(DailyRewardSaveLoad))]
+[JsonSerializable(typeof(PlayerGachaSaveLoad))]
+[JsonSerializable(typeof(PlayerAdsSaveLoad))]
+[JsonSerializable(typeof(PlayerCampaignSaveLoad))]
+[JsonSerializable(typeof(PlayerDailyQuestData))]
+[JsonSerializable(typeof(PlayerTimeData))]
+[JsonSerializable(typeof(PlayerSettingData))]
+[JsonSerializable(typeof(PlayerTutorialData))]
+[JsonSerializable(typeof(PlayerBattlePassSaveLoad))]
+[JsonSerializable(typeof(DailyCardSaveLoad))]
+[JsonSerializable(typeof(PlayerCompanionBuffData))]
+internal sealed partial class SaveFormat : JsonSerializerContext;

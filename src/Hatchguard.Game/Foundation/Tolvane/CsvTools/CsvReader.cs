@@ -2,8 +2,11 @@ using System.Reflection;
 
 namespace Tolvane.CsvTools;
 
-/// <summary>Reads CSV text with a header of snake_case keys into records whose fields carry those names in camelCase.</summary>
-/// <remarks>Every fault is a <see cref="CsvFormatException"/>; pass <c>file</c> to have it named in the message.</remarks>
+/// <summary>Reads the game's tables: CSV text under a header of keys, a column to a field, into records.</summary>
+/// <remarks>
+/// The header's rule is written for the designers, once, in content/tables/README.md. Every fault is a
+/// <see cref="CsvFormatException"/>; pass <c>file</c> to have it named in the message.
+/// </remarks>
 public abstract class CsvReader
 {
     private static readonly CsvDialect Dialect =

@@ -3,7 +3,12 @@ using Tolvane.Update;
 
 namespace Tolvane.Sound;
 
-/// <summary>A general audio manager: it plays clips by id on three channels, each with its own volume.</summary>
+/// <summary>
+/// A general audio manager: it plays clips by id on three channels, each with its own volume. The game does not play
+/// through it, and only the developer demo registers one: screens and buttons sound through
+/// <see cref="Hatchguard.Game.Foundation.SoundManager"/>, the music through
+/// <see cref="Hatchguard.Game.Foundation.MusicManager"/>.
+/// </summary>
 public sealed class SoundManager : IUpdateSystem
 {
     /// <summary>The id that is given for a missing clip.</summary>

@@ -1,0 +1,374 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Hatchguard.Tools;
+
+/// <summary>
+/// Holds the game to what the player was shown: every change of what the player owns must be a price on the control
+/// just pressed, an amount that a card, toast or screen showed, or stamina that the clock brought back. The ledger knows
+/// no price of its own.
+/// </summary>
+internal sealed class Ledger(TestGame game)
+{
+    /// <summary>How long a change may wait for what explains it, and an amount shown stays in mind.</summary>
+    private const int PatienceFrames = 10 * Frame.PerSecond;
+
+    private readonly Sightings sightings = new();
+    private readonly List<Change> open = [];
+    private Holdings before = Holdings.Now();
+    private long clock = Clock.Now();
+    private Calendar calendar = Calendar.Now();
+    private long dayChangedAt = long.MinValue;
+    private long frame;
+
+    /// <summary>What the screen shows now may explain a change a little before or after it.</summary>
+    public void Glance(IReadOnlyList<Component> running, long frame)
+    {
+        this.frame = frame;
+        sightings.Note(running, frame);
+    }
+
+    /// <summary>A press, whose control shows the price that it may charge.</summary>
+    public void Pressed(Vector2 point, long frame)
+    {
+        Settle(frame);
+        sightings.NewInput();
+        if (game.Engine.Pointer.HitAt(point) is { } hit)
+            sightings.NotePrice(hit, frame);
+    }
+
+    /// <summary>Compares what the player owns with what was owned at the last settling, and fails on what none explains.</summary>
+    public void Settle(long frame)
+    {
+        this.frame = frame;
+        var (now, time) = (Holdings.Now(), Clock.Now());
+        foreach (var (holding, delta) in before.ChangesTo(now))
+            open.Add(new Change(holding, delta, frame, sightings.Presses));
+        var regen = Clock.StaminaBetween(clock, time, now);
+        if (calendar.HasTurned(Calendar.Now(), frame) is var (turned, isNewDay) && isNewDay)
+            dayChangedAt = frame;
+        calendar = turned;
+        before = now;
+        if (time != Clock.Unknown)
+            clock = time;
+
+        // A level is bought: the price that explains it comes first, and may be shown anywhere on the screen of the level.
+        var isLevelBought = open.Any(change => Holdings.IsLevel(change.Holding) && change.Delta == 1);
+        open.Sort((one, other) => Holdings.IsLevel(one.Holding).CompareTo(Holdings.IsLevel(other.Holding)));
+        open.RemoveAll(change => Explain(change, isLevelBought, ref regen));
+        sightings.Forget(frame - PatienceFrames);
+        if (open.FirstOrDefault(change => frame - change.Frame > PatienceFrames) is { } unexplained)
+            throw new PlayException($"Nothing that the player saw explains {unexplained.Describe()}; {sightings.Describe(unexplained.Holding)}.");
+    }
+
+    private bool Explain(Change change, bool isLevelBought, ref long regen)
+    {
+        if (change.Holding == Holdings.Stamina && change.Delta > 0 && change.Delta <= regen)
+        {
+            regen -= change.Delta;
+            return true;
+        }
+
+        if (Holdings.IsLevel(change.Holding))
+            return change.Delta == 1 && sightings.HasPaid;
+        if (Holdings.IsDaily(change.Holding) && change.Delta < 0 && before.Get(change.Holding) == 0
+            && frame - dayChangedAt <= PatienceFrames)
+            return true;
+        if (change.Holding == Holdings.PassPoints && change.Delta < 0 && before.Get(change.Holding) == 0
+            && frame - calendar.SeasonBeganAt <= PatienceFrames)
+            return true;
+
+        for (var stamina = 0L; stamina <= (change.Holding == Holdings.Stamina ? regen : 0); stamina++)
+        {
+            if (sightings.Explain(change.Holding, change.Delta - stamina, isLevelBought, change.Presses))
+            {
+                regen -= stamina;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A change of one holding, seen at a frame.</summary>
+    /// <param name="Presses">The presses before the change, one of which charged it.</param>
+    private sealed record Change(string Holding, long Delta, long Frame, int Presses)
+    {
+        public string Describe() => $"{(Delta > 0 ? "+" : "")}{Delta} {Holding} at frame {Frame}";
+    }
+}
+
+/// <summary>What the player owns, by a name for each thing that can be counted.</summary>
+internal sealed class Holdings
+{
+    public const string Stamina = "stamina";
+    public const string QuestPoints = "quest points";
+    public const string PassPoints = "pass points";
+    public const string LevelOf = "level of ";
+
+    private static readonly Dictionary<MoneyType, string> Balances = new()
+    {
+        [MoneyType.Coin] = "coins",
+        [MoneyType.Gem] = "gems",
+        [MoneyType.Stamina] = Stamina,
+        [MoneyType.BattlePassPoint] = PassPoints,
+        [MoneyType.DailyQuestPoint] = QuestPoints,
+    };
+
+    private readonly Dictionary<string, long> counts = [];
+
+    /// <summary>The name under which an amount of a resource is counted; none for what the ledger doesn't follow.</summary>
+    public static string? NameOf(int type, int id) => (ResourceType)type switch
+    {
+        ResourceType.MoneyType => Balances.GetValueOrDefault((MoneyType)id),
+        ResourceType.CharacterType => $"pieces of hero {id}",
+        ResourceType.ItemType => $"items {id}",
+        _ => null,
+    };
+
+    public static bool IsMoney(string holding) => Balances.ContainsValue(holding);
+
+    public static bool IsLevel(string holding) => holding.StartsWith(LevelOf, StringComparison.Ordinal);
+
+    /// <summary>What a new day takes back.</summary>
+    public static bool IsDaily(string holding) => holding == QuestPoints;
+
+    public static Holdings Now()
+    {
+        var holdings = new Holdings();
+        var money = DataPlayer.GetModule<PlayerMoney>();
+        foreach (var (type, name) in Balances)
+            holdings.counts[name] = money.GetMoneyList().FirstOrDefault(each => each.id == (int)type)?.number ?? 0;
+
+        var heroes = DataPlayer.GetModule<PlayerCharacter>().GetAllCharacter();
+        var inventory = DataPlayer.GetModule<PlayerInventory>();
+        foreach (var hero in heroes)
+        {
+            holdings.counts[NameOf(hero.type, hero.id)!] = hero.number;
+            holdings.counts[$"{LevelOf}hero {hero.id}"] = hero.level;
+        }
+
+        foreach (var item in inventory.GetItemResources().Concat(heroes.SelectMany(hero => inventory.GetEquipmentItemWithIdCharacter(hero.id))))
+        {
+            var name = NameOf(item.type, item.id)!;
+            holdings.counts[name] = holdings.counts.GetValueOrDefault(name) + 1;
+            holdings.counts[$"{LevelOf}item {item.inventoryId}"] = item.level;
+        }
+
+        return holdings;
+    }
+
+    public long Get(string holding) => counts.GetValueOrDefault(holding);
+
+    /// <summary>A level counts only for a thing that was there before and is still there: its arrival is its pieces.</summary>
+    public IEnumerable<(string Holding, long Delta)> ChangesTo(Holdings after) =>
+        from holding in counts.Keys.Union(after.counts.Keys)
+        let delta = after.Get(holding) - Get(holding)
+        where delta != 0 && !(IsLevel(holding) && !(counts.ContainsKey(holding) && after.counts.ContainsKey(holding)))
+        select (holding, delta);
+}
+
+/// <summary>The game's clock as the player sees it in the stamina countdown and the day's offers.</summary>
+internal static class Clock
+{
+    public const long Unknown = TimeManager.Unknown;
+
+    public static long Now() => TimeManager.Ins?.GetCurrentTime() ?? Unknown;
+
+    /// <summary>The stamina that the countdown brings back between two readings, up to the cap shown beside it.</summary>
+    public static long StaminaBetween(long earlier, long later, Holdings now)
+    {
+        if (earlier == Unknown || later == Unknown)
+            return 0;
+        var rules = LoadResourceController.GetStaminaConfigCollection().GetStaminaConfigData();
+        var ticks = Math.Max(0, (later / rules.timeInterval) - (earlier / rules.timeInterval));
+        return now.Get(Holdings.Stamina) <= rules.maxStamina ? ticks * rules.staminaBonus : 0;
+    }
+}
+
+/// <summary>
+/// The day of the player's last visit, which the daily offers count from, and the end of the pass's season, which the
+/// pass screen counts down to. A new day takes back the quests' points, and a new season the pass's.
+/// </summary>
+internal readonly record struct Calendar(long LastVisit, long SeasonEnd, long SeasonBeganAt)
+{
+    public static Calendar Now() => new(
+        DataPlayer.GetModule<PlayerTime>().GetLastTimeOnline(), DataPlayer.GetModule<PlayerBattlePass>().GetFinishTime(),
+        long.MinValue);
+
+    public (Calendar Turned, bool IsNewDay) HasTurned(Calendar now, long frame) =>
+        (now with { SeasonBeganAt = now.SeasonEnd != SeasonEnd ? frame : SeasonBeganAt },
+            now.LastVisit != LastVisit && TimeUtils.IsNextDay(LastVisit, now.LastVisit));
+}
+
+/// <summary>
+/// The amounts that the player has seen lately: on cards, toasts and result screens, which may explain what is gained, and
+/// around each pressed control, whose price explains what is spent.
+/// </summary>
+internal sealed partial class Sightings
+{
+    private const int ControlsAround = 3;
+
+    /// <summary>A bare number, which may explain what is spent of anything, or of anything but money.</summary>
+    private const string AnySpend = "", PiecesSpent = "-";
+
+    /// <summary>What was seen on the screen as a whole, not beside a press.</summary>
+    private const int Glanced = -1;
+
+    private readonly Dictionary<(object View, string Holding, long Amount, int Press), Sighting> seen = [];
+    private readonly HashSet<(string Holding, long Amount)> used = [];
+
+    public int Presses { get; private set; }
+
+    /// <summary>Whether a price has explained a change since the last input.</summary>
+    public bool HasPaid { get; private set; }
+
+    /// <summary>An amount shown explains one change for each input, and one of its kind: a grant twice over stands out.</summary>
+    public void NewInput()
+    {
+        used.Clear();
+        HasPaid = false;
+    }
+
+    public void Note(IReadOnlyList<Component> running, long frame)
+    {
+        foreach (var component in running)
+            NoteShown(component, Glanced, reach: 0, frame);
+    }
+
+    /// <summary>
+    /// The prices on the pressed control, on the card or row that holds it, and further out. A bare number beside it may
+    /// be a count of pieces, as in "12/20"; only one on the control itself may be a price in money.
+    /// </summary>
+    public void NotePrice(SceneObject pressed, long frame)
+    {
+        Presses++;
+        var around = pressed;
+        for (var reach = 0; reach <= ControlsAround; reach++)
+        {
+            foreach (var part in around.Tree().Where(part => part.IsActiveInScene))
+            {
+                foreach (var component in part.Components)
+                    NoteShown(component, Presses, reach, frame);
+                if (part.Get<Text>() is not { } text)
+                    continue;
+                var spent = part.IsWithin(pressed) ? AnySpend : PiecesSpent;
+                foreach (Match number in Number().Matches(text.Value))
+                    Add(text, spent, long.Parse(number.Value, CultureInfo.InvariantCulture), null, Presses, reach, frame);
+            }
+
+            if (around.Parent is not { } parent)
+                break;
+            around = parent;
+        }
+    }
+
+    /// <summary>
+    /// A gain, or what is used up of pieces and items, is explained by an amount shown anywhere, or on the card of the last
+    /// press. Money spent is explained by the price nearest to the last press that showed one of its kind, so that a card's
+    /// price twice over is not taken for the dearer card beside it; the price of a level may stand anywhere on the screen.
+    /// </summary>
+    public bool Explain(string holding, long delta, bool isLevelBought, int pressesBefore)
+    {
+        if (delta == 0)
+            return true;
+        var amount = Math.Abs(delta);
+        var shown = delta > 0 || isLevelBought || !Holdings.IsMoney(holding)
+            ? [.. seen.Values.Where(each => each.Holding == holding || (delta < 0 && IsPriceOf(each, holding))), .. Offered(pressesBefore, delta)]
+            : NearestPrices(holding, pressesBefore);
+
+        // A pull of ten shows each hero or item on a card of its own, and some of them may be the same.
+        var isShown = shown.Any(each => each.Amount == amount)
+            || shown.Where(each => each.Holding == holding && each.Press == Glanced && !Holdings.IsMoney(holding))
+                .GroupBy(each => each.Screen).Any(cards => cards.Count() > 1 && cards.Sum(each => each.Amount) >= amount);
+        if (!isShown || !used.Add((holding, amount)))
+            return false;
+
+        HasPaid |= delta < 0;
+        return true;
+    }
+
+    public void Forget(long before)
+    {
+        foreach (var (key, sighting) in seen.ToList())
+        {
+            if (sighting.Frame < before)
+                seen.Remove(key);
+        }
+    }
+
+    /// <summary>What was shown of the holding first, and then what else.</summary>
+    public string Describe(string holding) => seen.Count == 0
+        ? "nothing was shown"
+        : $"shown: {string.Join(", ", seen.Values.OrderByDescending(each => each.Holding == holding).Select(Describe).Distinct().Take(30))}";
+
+    private static string Describe(Sighting each) =>
+        $"{each.Amount} {each.Holding switch { AnySpend => "on the pressed control", PiecesSpent => "beside it", var holding => holding }}"
+        + (each.Press == Glanced ? "" : $" {each.Reach} out from press {each.Press}");
+
+    private static bool IsPriceOf(Sighting sighting, string holding) =>
+        sighting.Holding == holding || sighting.Holding == AnySpend || (sighting.Holding == PiecesSpent && !Holdings.IsMoney(holding));
+
+    /// <summary>
+    /// The prices of the holding nearest to the last press beside which one stood, or else those on the screen; and the
+    /// bare numbers on the last control pressed.
+    /// </summary>
+    private List<Sighting> NearestPrices(string holding, int pressesBefore)
+    {
+        var before = seen.Values.Where(each => each.Press <= pressesBefore).ToList();
+        var lastPress = before.Select(each => each.Press).DefaultIfEmpty(Glanced).Max();
+        var bare = before.Where(each => each.Press == lastPress && each.Holding != holding && IsPriceOf(each, holding));
+        var typed = before.Where(each => each.Holding == holding).ToList();
+        var pressed = typed.Where(each => each.Press != Glanced).ToList();
+        if (pressed.Count == 0)
+            return [.. typed, .. bare];
+
+        var press = pressed.Max(each => each.Press);
+        var reach = pressed.Where(each => each.Press == press).Min(each => each.Reach);
+        return [.. pressed.Where(each => each.Press == press && each.Reach == reach), .. bare];
+    }
+
+    /// <summary>The bare amount on the card or row of the last press, such as the gems of a pack that was taken.</summary>
+    private IEnumerable<Sighting> Offered(int pressesBefore, long delta) =>
+        seen.Values.Where(each => delta > 0 && each.Press == pressesBefore && each.Reach <= 1 && each.Holding is AnySpend or PiecesSpent);
+
+    /// <summary>A balance bar shows what is owned, not an amount to gain or pay; a list of the bag shows all that is owned.</summary>
+    private void NoteShown(Component component, int press, int reach, long frame)
+    {
+        var (shown, owner) = component switch
+        {
+            MoneyBarView { moneyType: not MoneyType.None } => (null, null),
+            IconView view => (view.Resource, view.Owner),
+            UIModuleInventoryItemView { itemResource: { } item } cell when !IsInList(cell.Owner) => (new Resource(item.type, item.id, 1), cell.Owner),
+            _ => (null, null),
+        };
+        if (shown is not null && Holdings.NameOf(shown.type, shown.id) is { } holding)
+            Add(component, holding, shown.number, owner!.GetAbove<IUIScreenController>(), press, reach, frame);
+    }
+
+    /// <summary>A view keeps each amount that it showed in mind, though it shows the next one now; the nearest reach counts.</summary>
+    private void Add(object view, string holding, long amount, object? screen, int press, int reach, long frame)
+    {
+        var key = (view, holding, amount, press);
+        seen[key] = seen.TryGetValue(key, out var known)
+            ? known with { Reach = Math.Min(known.Reach, reach), Frame = frame }
+            : new Sighting(holding, amount, screen, press, reach, frame);
+    }
+
+    private static bool IsInList(SceneObject subject)
+    {
+        for (var above = subject.Parent; above is not null; above = above.Parent)
+        {
+            if (above.ClipsChildren)
+                return true;
+        }
+
+        return false;
+    }
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Number();
+
+    /// <summary>An amount of a holding, or a bare number near a pressed control, where it was seen and when last.</summary>
+    private readonly record struct Sighting(string Holding, long Amount, object? Screen, int Press, int Reach, long Frame);
+}
