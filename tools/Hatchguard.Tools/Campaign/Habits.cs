@@ -4,7 +4,7 @@ namespace Hatchguard.Tools;
 /// How the bot plays. It is one bot with two switches, and each lesser variant turns one of them off, so that the
 /// two differ from the full bot in exactly what their names say.
 /// </summary>
-internal sealed record Habits(string Name)
+public sealed record Habits(string Name)
 {
     public static Habits Full { get; } = new("full");
 

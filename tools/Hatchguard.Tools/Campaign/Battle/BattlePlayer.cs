@@ -1,7 +1,7 @@
 namespace Hatchguard.Tools;
 
 /// <summary>Plays one battle, from the moment that its scene is there until it is decided.</summary>
-internal sealed class BattlePlayer
+public sealed class BattlePlayer
 {
     private const float GlanceSeconds = 0.25f;
 

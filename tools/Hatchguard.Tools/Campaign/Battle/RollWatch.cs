@@ -4,7 +4,7 @@ namespace Hatchguard.Tools;
 /// Times a battle frame by frame from its first, and the stretches of it in which the player cannot pay for a roll.
 /// It hears every frame from the battle itself, so it does not matter how long the player rests between actions.
 /// </summary>
-internal sealed class RollWatch
+public sealed class RollWatch
 {
     private readonly Func<bool> isAffordable;
 

@@ -1,7 +1,7 @@
 namespace Hatchguard.Tools;
 
 /// <summary>What a bot does at home: its chores between two battles, and setting out for the next.</summary>
-internal sealed class Homecoming
+public sealed class Homecoming
 {
     private readonly TestGame game;
     private readonly Habits habits;

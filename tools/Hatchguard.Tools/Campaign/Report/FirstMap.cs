@@ -1,7 +1,7 @@
 namespace Hatchguard.Tools;
 
 /// <summary>What a player who plays well must manage on the first map. A campaign that misses it starts wrong.</summary>
-internal static class FirstMap
+public static class FirstMap
 {
     public const int Map = 1;
     public const double ShortestFirstBattle = 60;

@@ -1,7 +1,7 @@
 namespace Hatchguard.Tools;
 
 /// <summary>One battle. The wait is the longest time in its first half in which no roll could be paid for.</summary>
-internal sealed record Attempt(int Stage, bool IsWin, double Seconds, double LongestRollWait)
+public sealed record Attempt(int Stage, bool IsWin, double Seconds, double LongestRollWait)
 {
     public int Day { get; init; }
 
@@ -12,7 +12,7 @@ internal sealed record Attempt(int Stage, bool IsWin, double Seconds, double Lon
 }
 
 /// <summary>What happened in one campaign.</summary>
-internal sealed class Journal(int seed)
+public sealed class Journal(int seed)
 {
     public const int StagesOnAMap = 10;
 
