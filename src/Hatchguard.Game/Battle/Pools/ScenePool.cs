@@ -7,6 +7,9 @@ public abstract class ScenePool<TKind, TData> : Component
 {
     private readonly Dictionary<TKind, TData> _dictionary = [];
 
+    /// <summary>Made once: a pool takes many objects back a frame.</summary>
+    private Action<SceneObject>? park;
+
     /// <summary>Takes an object back after some seconds, or at once for 0. A return that comes too late does nothing.</summary>
     public void ReturnPool(SceneObject? obj, float time)
     {
@@ -35,5 +38,5 @@ public abstract class ScenePool<TKind, TData> : Component
         obj.SetParent(Owner);
     }
 
-    private void ReturnLater(SceneObject obj, float time) => this.CallAfter(time, () => Park(obj)).During(obj.Life);
+    private void ReturnLater(SceneObject obj, float time) => this.CallAfter(time, park ??= Park, obj).During(obj.Life);
 }
