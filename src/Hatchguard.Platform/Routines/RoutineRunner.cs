@@ -41,21 +41,11 @@ public static class RoutineHosting
         /// <summary>Calls after some game seconds, active or not, unless the host has been destroyed by then.</summary>
         public Routine CallAfter(float seconds, Action call) =>
             Engine.Current.Routines.Start(new Routine(host, Delayed(seconds, call), needsActiveHost: false));
-
-        /// <summary>The same with an argument, so that a caller that keeps its delegate makes no closure for each call.</summary>
-        public Routine CallAfter<T>(float seconds, Action<T> call, T argument) =>
-            Engine.Current.Routines.Start(new Routine(host, Delayed(seconds, call, argument), needsActiveHost: false));
     }
 
     private static IEnumerable<Wait> Delayed(float seconds, Action call)
     {
         yield return Wait.Seconds(seconds);
         call();
-    }
-
-    private static IEnumerable<Wait> Delayed<T>(float seconds, Action<T> call, T argument)
-    {
-        yield return Wait.Seconds(seconds);
-        call(argument);
     }
 }
