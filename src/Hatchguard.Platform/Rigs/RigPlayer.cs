@@ -21,7 +21,13 @@ public sealed class RigPlayer : Visual
         get => figure?.Rig;
         set
         {
-            figure = value is null ? null : new Figure(value);
+            // A pooled unit starts afresh on every reuse; its figure's room to pose in can stay.
+            if (value is null)
+                figure = null;
+            else if (figure?.Rig == value)
+                figure.Skin = value.Skins[0];
+            else
+                figure = new Figure(value);
             foreach (var track in tracks)
                 track.Start(null, 0);
             hasBeenSeen = false;

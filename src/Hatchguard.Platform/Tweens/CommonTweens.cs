@@ -6,23 +6,14 @@ public static class CommonTweens
     extension(SceneObject target)
     {
         /// <summary>Moves to a point of the world.</summary>
-        public Tween MoveTo(Vector2 to, float seconds)
-        {
-            var from = target.Position;
-            return Tween.Run(target, seconds, t => target.Position = Vector2.Lerp(from, to, t));
-        }
+        public Tween MoveTo(Vector2 to, float seconds) =>
+            Tween.Between(target, target.Position, to, seconds, static (moved, at) => moved.Position = at);
 
-        public Tween MoveLocallyTo(Vector2 to, float seconds)
-        {
-            var from = target.LocalPosition;
-            return Tween.Run(target, seconds, t => target.LocalPosition = Vector2.Lerp(from, to, t));
-        }
+        public Tween MoveLocallyTo(Vector2 to, float seconds) =>
+            Tween.Between(target, target.LocalPosition, to, seconds, static (moved, at) => moved.LocalPosition = at);
 
-        public Tween ScaleTo(Vector2 to, float seconds)
-        {
-            var from = target.LocalScale;
-            return Tween.Run(target, seconds, t => target.LocalScale = Vector2.Lerp(from, to, t));
-        }
+        public Tween ScaleTo(Vector2 to, float seconds) =>
+            Tween.Between(target, target.LocalScale, to, seconds, static (scaled, scale) => scaled.LocalScale = scale);
 
         public Tween ScaleTo(float to, float seconds) => target.ScaleTo(new Vector2(to), seconds);
 

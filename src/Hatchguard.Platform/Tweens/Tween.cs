@@ -10,7 +10,11 @@ public sealed class Tween
 
     private readonly Life life;
     private readonly float seconds;
-    private readonly Action<float> apply;
+    private readonly Action<float>? apply;
+
+    /// <summary>A move or a scale between two points, which needs no closure of its own.</summary>
+    private readonly (Vector2 From, Vector2 To, Action<SceneObject, Vector2> Set) between;
+
     private Action? completed;
     private Ease ease = Ease.OutQuad;
     private double elapsed;
@@ -19,13 +23,16 @@ public sealed class Tween
     private bool ignoresTimeScale;
     private bool hasEnded;
 
-    private Tween(SceneObject target, float seconds, Action<float> apply)
+    private Tween(SceneObject target, float seconds, Action<float>? apply)
     {
         Target = target;
         life = target.Life;
         this.seconds = Math.Max(seconds, Tolerance);
         this.apply = apply;
     }
+
+    private Tween(SceneObject target, float seconds, Vector2 from, Vector2 to, Action<SceneObject, Vector2> set)
+        : this(target, seconds, apply: null) => between = (from, to, set);
 
     public bool IsDone => hasEnded || life.IsOver;
 
@@ -35,6 +42,10 @@ public sealed class Tween
     /// <summary>Starts a tween that is handed its eased progress, 0 to 1, once a frame.</summary>
     public static Tween Run(SceneObject target, float seconds, Action<float> apply) =>
         Engine.Current.Tweens.Add(new Tween(target, seconds, apply));
+
+    /// <summary>Hands the target a point between the two, once a frame. A static setter keeps it free of closures.</summary>
+    public static Tween Between(SceneObject target, Vector2 from, Vector2 to, float seconds, Action<SceneObject, Vector2> set) =>
+        Engine.Current.Tweens.Add(new Tween(target, seconds, from, to, set));
 
     public static Tween Value(SceneObject target, float from, float to, float seconds, Action<float> apply) =>
         Run(target, seconds, t => apply(float.Lerp(from, to, t)));
@@ -108,7 +119,11 @@ public sealed class Tween
     {
         try
         {
-            apply(ease.At(swingsBack && int.IsOddInteger(pass) ? 1 - progress : progress));
+            var eased = ease.At(swingsBack && int.IsOddInteger(pass) ? 1 - progress : progress);
+            if (apply is not null)
+                apply(eased);
+            else
+                between.Set(Target, Vector2.Lerp(between.From, between.To, eased));
         }
         catch (Exception exception)
         {

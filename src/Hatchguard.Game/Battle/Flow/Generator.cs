@@ -107,7 +107,9 @@ public sealed class Generator : Component
             throw new InvalidOperationException($"There is no enemy {data.characterId}.");
         enemy.Owner.Name = $"{++enemiesMade}";
         enemy.SetEnemyPath(Dice.Pick(gamePlayLevelData.paths));
-        enemy.SetDataInGame(data.GetEnemyResource());
+        // An enemy back from its pool is of the same kind, so its stats need no new objects.
+        if (!enemy.TryRenew(data.characterId, data.level))
+            enemy.SetDataInGame(data.GetEnemyResource());
         enemy.SetStar(data.star);
         enemy.SetFaction(data.faction);
         enemy.SetBoss(data.isBoss);

@@ -5,7 +5,13 @@ public abstract class ScenePool<TKind, TData> : Component
     where TKind : struct, Enum
     where TData : PoolData, new()
 {
+    /// <summary>Sums of frame times drift by less than this; without it a return could come one frame late.</summary>
+    private const double Tolerance = 1e-4;
+
     private readonly Dictionary<TKind, TData> _dictionary = [];
+
+    /// <summary>The objects to take back at a game time, each in the life that it had when it was handed back.</summary>
+    private readonly List<(SceneObject Object, Life Life, double Due)> returning = [];
 
     /// <summary>Takes an object back after some seconds, or at once for 0. A return that comes too late does nothing.</summary>
     public void ReturnPool(SceneObject? obj, float time)
@@ -35,5 +41,22 @@ public abstract class ScenePool<TKind, TData> : Component
         obj.SetParent(Owner);
     }
 
-    private void ReturnLater(SceneObject obj, float time) => this.CallAfter(time, () => Park(obj)).During(obj.Life);
+    // A list rather than a routine for each: a busy fight hands back several objects a frame.
+    protected override void OnUpdate()
+    {
+        var kept = 0;
+        for (var i = 0; i < returning.Count; i++)
+        {
+            var entry = returning[i];
+            if (entry.Life.IsOver)
+                continue;
+            if (Frame.Time + Tolerance >= entry.Due)
+                Park(entry.Object);
+            else
+                returning[kept++] = entry;
+        }
+        returning.RemoveRange(kept, returning.Count - kept);
+    }
+
+    private void ReturnLater(SceneObject obj, float time) => returning.Add((obj, obj.Life, Frame.Time + time));
 }

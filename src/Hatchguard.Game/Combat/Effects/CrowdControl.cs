@@ -7,6 +7,9 @@ public abstract class CrowdControlParam : EffectBase
 
     private readonly List<float> raises = [];
 
+    /// <summary>Made once: an effect is applied again and again.</summary>
+    private Action<EffectTimer>? tick;
+
     protected CrowdControlParam(EffectID id, StatModifier statModifier)
         : base(GroupEffectID.CrowlControl, id, statModifier)
     {
@@ -15,7 +18,16 @@ public abstract class CrowdControlParam : EffectBase
     }
 
     /// <summary>How long the next application lasts.</summary>
-    public float time => raises.Aggregate(Duration.Value, static (seconds, rate) => seconds * (1 + rate / 100));
+    public float time
+    {
+        get
+        {
+            var seconds = Duration.Value;
+            foreach (var rate in raises)
+                seconds *= 1 + rate / 100;
+            return seconds;
+        }
+    }
 
     protected virtual StatModifier Duration => statModifier;
 
@@ -25,7 +37,7 @@ public abstract class CrowdControlParam : EffectBase
     /// <summary>Takes back one raise of that percentage, if there was one.</summary>
     public virtual void CrowdControlDown(float rateTime) => raises.Remove(rateTime);
 
-    public override void ExecuteBuff(Character character) => EffectTimer.Start(this, character, time, DoSomething);
+    public override void ExecuteBuff(Character character) => EffectTimer.Start(this, character, time, tick ??= DoSomething);
 
     public override void RemoveEffect(Character character) => EffectTimer.StopAll(character, this);
 

@@ -8,12 +8,15 @@ public abstract class DamageOverTime(EffectID id, StatModifier statModifier) : D
 
     private const int FramesPerHit = 5;
 
+    /// <summary>Made once: an effect is applied again and again.</summary>
+    private Action<EffectTimer>? tick;
+
     /// <summary>How long the next application lasts.</summary>
     public abstract float time { get; }
 
     protected abstract float DamagePerHit { get; }
 
-    public override void ExecuteBuff(Character character) => EffectTimer.Start(this, character, time, DoSomething);
+    public override void ExecuteBuff(Character character) => EffectTimer.Start(this, character, time, tick ??= DoSomething);
 
     public override void RemoveEffect(Character character) => EffectTimer.StopAll(character, this);
 

@@ -10,6 +10,7 @@ public abstract partial class Character
     private bool canCastSkill;
     private float speedBonus = 1;
     private Routine? skillRoutine;
+    private Action<Playback, RigEvent>? handleEvent;
 
     /// <summary>The playing of the skill animation that has delivered the cast under way.</summary>
     private Playback? _trackEntry;
@@ -97,9 +98,10 @@ public abstract partial class Character
         }
     }
 
-    protected override void OnEnabled() => skeletonAnim.EventReached += HandleEvent;
+    // One delegate for all the lives of a pooled unit, so that coming back from the pool makes none.
+    protected override void OnEnabled() => skeletonAnim.EventReached += handleEvent ??= HandleEvent;
 
-    protected override void OnDisabled() => skeletonAnim.EventReached -= HandleEvent;
+    protected override void OnDisabled() => skeletonAnim.EventReached -= handleEvent;
 
     private Active? MakeActive(int number, ActiveType type, int effect, ActionDisplay display)
     {

@@ -25,11 +25,9 @@ public abstract partial class Character(RigPlayer figure) : Dummy
     private int _faction = UnknownFaction;
     private bool hasFallen;
 
-    public CharacterDataInGame dataInGame
-    {
-        get => field ?? throw new InvalidOperationException($"\"{Owner}\" has no data yet.");
-        private set;
-    }
+    private CharacterDataInGame? data;
+
+    public CharacterDataInGame dataInGame => data ?? throw new InvalidOperationException($"\"{Owner}\" has no data yet.");
 
     public CharacterResource Resource => dataInGame.characterResource;
     public int Id => Resource.id;
@@ -53,8 +51,21 @@ public abstract partial class Character(RigPlayer figure) : Dummy
 
     public virtual void SetDataInGame(CharacterResource resource)
     {
-        dataInGame = new CharacterDataInGame(resource);
+        data = new CharacterDataInGame(resource);
         SetupActions();
+    }
+
+    /// <summary>
+    /// Begins another life of the same unit at that level, keeping its stat objects for <see cref="LoadData"/> to set afresh.
+    /// False when the unit has no data of that kind yet.
+    /// </summary>
+    public bool TryRenew(int id, int level)
+    {
+        if (data?.characterResource is not { } kept || kept.id != id)
+            return false;
+        kept.level = level;
+        data.mana = 0;
+        return true;
     }
 
     /// <summary>Rebuilds the stats for the level and the star, and heals the unit.</summary>

@@ -24,12 +24,25 @@ public sealed class EnemyStatData
 
     public void SetStatConfigCollection(EnemyStatConfigCollection growth) => statConfigCollection = growth;
 
-    public Dictionary<int, ItemStat> CreateStats(int level, int star)
+    /// <summary>Sets the stats to their values at that level and star, without any modifier, keeping the stat objects.</summary>
+    public void UpdateStats(Dictionary<int, ItemStat> stats, int level, int star)
     {
         statConfigCollection ??= LoadResourceController.GetEnemyConfigCollection();
-        var stats = new Dictionary<int, ItemStat> { [(int)StatType.Range] = new(rangeAttack, StatType.Range) };
+        Set(stats, (int)StatType.Range, rangeAttack);
         foreach (var type in statTypes)
-            stats[type] = new ItemStat(statConfigCollection.GetStatConfigData(id, type)?.GetBaseValue(level, star) ?? 0, type);
-        return stats;
+            Set(stats, type, statConfigCollection.GetStatConfigData(id, type)?.GetBaseValue(level, star) ?? 0);
+    }
+
+    private static void Set(Dictionary<int, ItemStat> stats, int type, float value)
+    {
+        if (stats.TryGetValue(type, out var stat))
+        {
+            stat.baseStat.baseValue = value;
+            stat.baseStat.RemoveAllModifiers();
+        }
+        else
+        {
+            stats[type] = new ItemStat(value, type);
+        }
     }
 }
