@@ -28,8 +28,11 @@ public sealed class MonkeyTests
     {
         ["the daily hero card granted twice"] = (2, OnCardBought(card =>
             DataPlayer.GetModule<PlayerCharacter>().AddCharacter(CharacterResource.CreateInstance(card.iconView.Resource!)))),
-        ["the daily hero card charged twice"] = (2, OnCardBought(card =>
-            DataPlayer.GetModule<PlayerMoney>().SubOne(card.moneyBarView.Resource!))),
+        ["the daily hero card charged twice"] = (2, OnCardBought(ChargeAgain)),
+
+        // The first card costs half of the one beside it, so its double is a price on the screen, though not its own.
+        ["the first daily hero card charged twice"] = (2, OnCardBought(ChargeAgain, buys: 1)),
+        ["the daily hero card charged again a moment later"] = (2, OnCardBought(ChargeAgain, afterFrames: Frame.PerSecond / 2)),
         ["a save that loses a field"] = (1, setup => setup with { Saves = new ForgetfulSaves(KeyUtils.CAMPAIGN_DATA) }),
         ["a save damaged between two runs"] = (2, DamagedOnRestart(KeyUtils.INVENTORY_DATA)),
     };
@@ -40,6 +43,8 @@ public sealed class MonkeyTests
     {
         { "the daily hero card granted twice", @"Nothing that the player saw explains \+\d+ pieces of hero \d+ at frame" },
         { "the daily hero card charged twice", @"Nothing that the player saw explains -\d+ (gems|coins) at frame" },
+        { "the first daily hero card charged twice", @"Nothing that the player saw explains -\d+ coins at frame \d+; the prices beside its press: \d+ coins" },
+        { "the daily hero card charged again a moment later", @"Nothing that the player saw explains -\d+ (gems|coins) at frame \d+; .*already paid" },
         { "a save that loses a field", $"The saved {KeyUtils.CAMPAIGN_DATA} is not what the game wrote" },
         { "a save damaged between two runs", "could not load" },
     };
@@ -71,6 +76,13 @@ public sealed class MonkeyTests
     {
         foreach (var seed in Plays.Values.Select(play => play.Seed).Distinct())
             Assert.Null(new Sitting(seed, Minutes: 8).Play().Failure);
+    }
+
+    /// <summary>This seed presses fight a moment after closing the daily rewards, whose stamina still shows as they fade.</summary>
+    [Fact]
+    public void A_price_is_read_from_the_screen_of_the_press_alone()
+    {
+        Assert.Null(new Sitting(Seed: 20091, Minutes: 10).Play().Failure);
     }
 
     [Fact]
@@ -105,10 +117,14 @@ public sealed class MonkeyTests
     private static LanguageData Texts(string category) =>
         AssetStore.Current.Require<LanguageData>($"{LocalizeProvider.Folder}/{Localization.Current.localCultureInfo.Name}/{category}");
 
-    /// <summary>Acts once on each daily card that the player has just bought.</summary>
-    private static Func<TestSetup, TestSetup> OnCardBought(Action<DailyCardView> fault) => setup =>
+    /// <summary>Charges the card's price once more, which the purse refuses when it hasn't the room.</summary>
+    private static void ChargeAgain(DailyCardView card) => DataPlayer.GetModule<PlayerMoney>().SubOne(card.moneyBarView.Resource!);
+
+    /// <summary>Acts once on each daily card that the player has just bought, up to a number of buys, or some frames after.</summary>
+    private static Func<TestSetup, TestSetup> OnCardBought(Action<DailyCardView> fault, int buys = int.MaxValue, int afterFrames = 0) => setup =>
     {
         var wasBought = new Dictionary<DailyCardView, bool>();
+        var due = new List<(int Frames, DailyCardView Card)>();
         return setup with
         {
             RunFrame = engine =>
@@ -116,10 +132,14 @@ public sealed class MonkeyTests
                 engine.Step();
                 foreach (var card in engine.World.Objects.Select(each => each.Get<DailyCardView>()).OfType<DailyCardView>())
                 {
-                    if (wasBought.TryGetValue(card, out var was) && !was && card.hide.IsActive)
-                        fault(card);
+                    if (wasBought.TryGetValue(card, out var was) && !was && card.hide.IsActive && buys-- > 0)
+                        due.Add((afterFrames, card));
                     wasBought[card] = card.hide.IsActive;
                 }
+
+                foreach (var (_, card) in due.Where(each => each.Frames == 0))
+                    fault(card);
+                due = [.. due.Where(each => each.Frames > 0).Select(each => (each.Frames - 1, each.Card))];
             },
         };
     };

@@ -43,7 +43,7 @@ internal sealed class Ledger(TestGame game)
         this.frame = frame;
         var (now, time) = (Holdings.Now(), Clock.Now());
         foreach (var (holding, delta) in before.ChangesTo(now))
-            open.Add(new Change(holding, delta, frame, sightings.Presses));
+            open.Add(new Change(holding, delta, frame, sightings.Presses, sightings.PricesBefore(holding, delta)));
         var regen = Clock.StaminaBetween(clock, time, now);
         if (calendar.HasTurned(Calendar.Now(), frame) is var (turned, isNewDay) && isNewDay)
             dayChangedAt = frame;
@@ -58,7 +58,7 @@ internal sealed class Ledger(TestGame game)
         open.RemoveAll(change => Explain(change, isLevelBought, ref regen));
         sightings.Forget(frame - PatienceFrames);
         if (open.FirstOrDefault(change => frame - change.Frame > PatienceFrames) is { } unexplained)
-            throw new PlayException($"Nothing that the player saw explains {unexplained.Describe()}; {sightings.Describe(unexplained.Holding)}.");
+            throw new PlayException($"Nothing that the player saw explains {unexplained.Describe()}; {sightings.Describe(unexplained)}.");
     }
 
     private bool Explain(Change change, bool isLevelBought, ref long regen)
@@ -80,7 +80,7 @@ internal sealed class Ledger(TestGame game)
 
         for (var stamina = 0L; stamina <= (change.Holding == Holdings.Stamina ? regen : 0); stamina++)
         {
-            if (sightings.Explain(change.Holding, change.Delta - stamina, isLevelBought, change.Presses))
+            if (sightings.Explain(change with { Delta = change.Delta - stamina }, isLevelBought))
             {
                 regen -= stamina;
                 return true;
@@ -89,13 +89,14 @@ internal sealed class Ledger(TestGame game)
 
         return false;
     }
+}
 
-    /// <summary>A change of one holding, seen at a frame.</summary>
-    /// <param name="Presses">The presses before the change, one of which charged it.</param>
-    private sealed record Change(string Holding, long Delta, long Frame, int Presses)
-    {
-        public string Describe() => $"{(Delta > 0 ? "+" : "")}{Delta} {Holding} at frame {Frame}";
-    }
+/// <summary>A change of one holding, seen at a frame.</summary>
+/// <param name="Presses">The presses before the change, one of which charged it.</param>
+/// <param name="Prices">For money spent, the prices that stood beside those presses before the money went.</param>
+internal sealed record Change(string Holding, long Delta, long Frame, int Presses, IReadOnlyList<Sightings.Sighting>? Prices)
+{
+    public string Describe() => $"{(Delta > 0 ? "+" : "")}{Delta} {Holding} at frame {Frame}";
 }
 
 /// <summary>What the player owns, by a name for each thing that can be counted.</summary>
@@ -217,6 +218,7 @@ internal sealed partial class Sightings
 
     private readonly Dictionary<(object View, string Holding, long Amount, int Press), Sighting> seen = [];
     private readonly HashSet<(string Holding, long Amount)> used = [];
+    private readonly HashSet<(int Press, string Holding)> paid = [];
 
     public int Presses { get; private set; }
 
@@ -238,15 +240,16 @@ internal sealed partial class Sightings
 
     /// <summary>
     /// The prices on the pressed control, on the card or row that holds it, and further out. A bare number beside it may
-    /// be a count of pieces, as in "12/20"; only one on the control itself may be a price in money.
+    /// be a count of pieces, as in "12/20"; only one on the control itself may be a price in money. What stands on another
+    /// screen, such as the rewards of a panel that is still closing, is no price of the press.
     /// </summary>
     public void NotePrice(SceneObject pressed, long frame)
     {
         Presses++;
-        var around = pressed;
+        var (around, screen) = (pressed, pressed.GetAbove<IUIScreenController>());
         for (var reach = 0; reach <= ControlsAround; reach++)
         {
-            foreach (var part in around.Tree().Where(part => part.IsActiveInScene))
+            foreach (var part in around.Tree().Where(part => part.IsActiveInScene && part.GetAbove<IUIScreenController>() == screen))
             {
                 foreach (var component in part.Components)
                     NoteShown(component, Presses, reach, frame);
@@ -264,24 +267,34 @@ internal sealed partial class Sightings
     }
 
     /// <summary>
-    /// A gain, or what is used up of pieces and items, is explained by an amount shown anywhere, or on the card of the last
-    /// press. Money spent is explained by the price nearest to the last press that showed one of its kind, so that a card's
-    /// price twice over is not taken for the dearer card beside it; the price of a level may stand anywhere on the screen.
+    /// Money spent is explained by the price nearest to the last press that showed one of its kind, so that a card's price
+    /// twice over is not taken for the dearer card beside it. The prices are those in mind as the spend is seen: what the
+    /// screen shows later, once the press is out of mind, is no price that the player agreed to.
     /// </summary>
-    public bool Explain(string holding, long delta, bool isLevelBought, int pressesBefore)
+    public IReadOnlyList<Sighting>? PricesBefore(string holding, long delta) =>
+        delta < 0 && Holdings.IsMoney(holding) ? NearestPrices(holding, Presses) : null;
+
+    /// <summary>
+    /// A gain, or what is used up of pieces and items, is explained by an amount shown anywhere, or on the card of the last
+    /// press; money spent, by the prices that stood beside its press, each of which pays once. The price of a level may
+    /// stand anywhere on the screen.
+    /// </summary>
+    public bool Explain(Change change, bool isLevelBought)
     {
+        var (holding, delta) = (change.Holding, change.Delta);
         if (delta == 0)
             return true;
         var amount = Math.Abs(delta);
-        var shown = delta > 0 || isLevelBought || !Holdings.IsMoney(holding)
-            ? [.. seen.Values.Where(each => each.Holding == holding || (delta < 0 && IsPriceOf(each, holding))), .. Offered(pressesBefore, delta)]
-            : NearestPrices(holding, pressesBefore);
+        var isPrice = change.Prices is not null && !isLevelBought;
+        var shown = isPrice
+            ? change.Prices!
+            : [.. seen.Values.Where(each => each.Holding == holding || (delta < 0 && IsPriceOf(each, holding))), .. Offered(change.Presses, delta)];
 
         // A pull of ten shows each hero or item on a card of its own, and some of them may be the same.
         var isShown = shown.Any(each => each.Amount == amount)
             || shown.Where(each => each.Holding == holding && each.Press == Glanced && !Holdings.IsMoney(holding))
                 .GroupBy(each => each.Screen).Any(cards => cards.Count() > 1 && cards.Sum(each => each.Amount) >= amount);
-        if (!isShown || !used.Add((holding, amount)))
+        if (!isShown || !(isPrice ? Pay(shown.Where(each => each.Amount == amount), holding) : used.Add((holding, amount))))
             return false;
 
         HasPaid |= delta < 0;
@@ -297,10 +310,13 @@ internal sealed partial class Sightings
         }
     }
 
-    /// <summary>What was shown of the holding first, and then what else.</summary>
-    public string Describe(string holding) => seen.Count == 0
-        ? "nothing was shown"
-        : $"shown: {string.Join(", ", seen.Values.OrderByDescending(each => each.Holding == holding).Select(Describe).Distinct().Take(30))}";
+    /// <summary>The prices that stood beside the press of money spent, or what was shown of the holding first and then what else.</summary>
+    public string Describe(Change change) => change.Prices is { } prices
+        ? $"the prices beside its press: {(prices.Count == 0 ? "none" : string.Join(", ", prices.Select(Describe).Distinct()))}"
+            + (paid.Any(each => each.Holding == change.Holding && prices.Any(price => price.Press == each.Press)) ? ", already paid" : "")
+        : seen.Count == 0
+            ? "nothing was shown"
+            : $"shown: {string.Join(", ", seen.Values.OrderByDescending(each => each.Holding == change.Holding).Select(Describe).Distinct().Take(30))}";
 
     private static string Describe(Sighting each) =>
         $"{each.Amount} {each.Holding switch { AnySpend => "on the pressed control", PiecesSpent => "beside it", var holding => holding }}"
@@ -308,6 +324,21 @@ internal sealed partial class Sightings
 
     private static bool IsPriceOf(Sighting sighting, string holding) =>
         sighting.Holding == holding || sighting.Holding == AnySpend || (sighting.Holding == PiecesSpent && !Holdings.IsMoney(holding));
+
+    /// <summary>
+    /// A price beside a press pays for one spend of its kind: the same press charged twice is a fault, though the screen
+    /// may well show the doubled amount elsewhere. A price on the screen as a whole pays once for each input.
+    /// </summary>
+    private bool Pay(IEnumerable<Sighting> prices, string holding)
+    {
+        foreach (var price in prices)
+        {
+            if (price.Press == Glanced ? used.Add((holding, price.Amount)) : paid.Add((price.Press, holding)))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// The prices of the holding nearest to the last press beside which one stood, or else those on the screen; and the
@@ -370,5 +401,5 @@ internal sealed partial class Sightings
     private static partial Regex Number();
 
     /// <summary>An amount of a holding, or a bare number near a pressed control, where it was seen and when last.</summary>
-    private readonly record struct Sighting(string Holding, long Amount, object? Screen, int Press, int Reach, long Frame);
+    internal readonly record struct Sighting(string Holding, long Amount, object? Screen, int Press, int Reach, long Frame);
 }
