@@ -18,11 +18,13 @@ public sealed partial class TestGame
     }
 
     /// <summary>Strikes one side down until the result shows: a short cut to what comes after a battle.</summary>
-    public TestGame EndBattle(bool isWin)
+    public TestGame EndBattle(bool isWin) => DecideBattle(isWin).WaitFor("home_button");
+
+    /// <summary>Strikes one side down until the fight is decided, before its result has come.</summary>
+    public TestGame DecideBattle(bool isWin)
     {
         var battle = Battle;
-        WaitUntil(StrikeUntilDecided, LongestBattleSeconds, what: "the end of the battle");
-        return WaitFor("home_button");
+        return WaitUntil(StrikeUntilDecided, LongestBattleSeconds, what: "the end of the battle");
 
         bool StrikeUntilDecided()
         {

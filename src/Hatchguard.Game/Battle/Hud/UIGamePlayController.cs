@@ -85,8 +85,11 @@ public sealed partial class UIGamePlayController : Component
     }
 
     /// <summary>Asks before the battle is given up: nothing is granted, and the stamina stays spent.</summary>
-    public void OnBack() =>
-        UIFrame.Required.ShowPanel(PanelIds.Confirm, new ConfirmProperties(R.common.quit_noti, Quit, null, false));
+    public void OnBack()
+    {
+        if (!IsFightDecided)
+            UIFrame.Required.ShowPanel(PanelIds.Confirm, new ConfirmProperties(R.common.quit_noti, Quit, null, false));
+    }
 
     protected override void OnCreated()
     {
@@ -114,8 +117,16 @@ public sealed partial class UIGamePlayController : Component
         UpdateAutoMergeBtn();
     }
 
+    /// <summary>
+    /// A decided fight has nothing left to give up: its result is on its way, and pays as it shows. Leaving behind the
+    /// loading screen then would hand over the rewards unseen, or the loss's for a battle just won.
+    /// </summary>
+    private static bool IsFightDecided => GamePlayController.instance is { fightFinish: true };
+
     private void Quit()
     {
+        if (IsFightDecided)
+            return;
         this.RemoveAllListener();
         this.ShowLoading(GameConstant.MAIN_UI);
     }
