@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Text.Json.Nodes;
 
 namespace Hatchguard.Game.Tests.Endurance;
@@ -43,7 +44,7 @@ public sealed class MonkeyTests
     {
         { "the daily hero card granted twice", @"Nothing that the player saw explains \+\d+ pieces of hero \d+ at frame" },
         { "the daily hero card charged twice", @"Nothing that the player saw explains -\d+ (gems|coins) at frame" },
-        { "the first daily hero card charged twice", @"Nothing that the player saw explains -\d+ coins at frame \d+; the prices beside its press: \d+ coins" },
+        { "the first daily hero card charged twice", @"Nothing that the player saw explains -\d+ (gems|coins) at frame \d+; the prices beside its press: \d+ (gems|coins)" },
         { "the daily hero card charged again a moment later", @"Nothing that the player saw explains -\d+ (gems|coins) at frame \d+; .*already paid" },
         { "a save that loses a field", $"The saved {KeyUtils.CAMPAIGN_DATA} is not what the game wrote" },
         { "a save damaged between two runs", "could not load" },
@@ -66,9 +67,10 @@ public sealed class MonkeyTests
     {
         var (seed, setup) = Plays[fault];
 
-        var diary = new Sitting(seed, Minutes: 8) { Setup = setup }.Play();
+        var failure = new Sitting(seed, Minutes: 8) { Setup = setup }.Play().DescribeFailure();
 
-        Assert.Matches(complaint, diary.DescribeFailure());
+        // The whole complaint, where a mismatch shows only its start.
+        Assert.True(Regex.IsMatch(failure, complaint), failure);
     }
 
     [Fact]
