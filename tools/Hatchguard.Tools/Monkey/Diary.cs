@@ -6,7 +6,8 @@ public sealed class StuckException(string message) : Exception(message);
 /// <summary>What the monkey did and saw in one sitting, and what ended it early.</summary>
 public sealed class Diary(Sitting sitting)
 {
-    private const int LinesKept = 25;
+    // Enough to reach back past the ten seconds that the ledger waits for a change to be explained, to what caused it.
+    private const int LinesKept = 90;
 
     private readonly Queue<(long Frame, string What)> lastLines = [];
 
