@@ -91,7 +91,7 @@ public sealed class DataSaveShop : ISaveBody
         shopDic[ShopEnum.RAW_PACK_FREE] = rawPackFreeCount;
     }
 
-    public void AddBought(ShopEnum type, int id) => CountsOf(type)[id] = GetBoughtCount(type, id) + 1;
+    public void AddBought(ShopEnum type, int id) => CountsOf(type)[id] = Plausible.CountAfter(GetBoughtCount(type, id), 1);
 
     public int GetBoughtCount(ShopEnum type, int id) => CountsOf(type).GetOrAdd(id, 0);
 
@@ -102,6 +102,9 @@ public sealed class DataSaveShop : ISaveBody
 
     public bool IsSound() =>
         Plausible.Time(timeFinishBundle) && Enum.GetValues<ShopEnum>().All(type => CountsOf(type).Values.All(Plausible.Count));
+
+    public int SetAsideImplausible() =>
+        Enum.GetValues<ShopEnum>().Sum(type => CountsOf(type).RemoveWhere(pack => !Plausible.Count(pack.Value)));
 
     private Dictionary<int, int> CountsOf(ShopEnum type)
     {
