@@ -77,6 +77,11 @@ public sealed class SaveTests
     [InlineData(SETTING_DATA, """{"language":"English"}""")]
     [InlineData(COMPANION_BUFF_DATA, """{"companionDict":{"1":9}}""")]
     [InlineData(QUEST_DATA, "null")]
+    [InlineData(DAILY_REWARD_DATA, """{"currentDay":0,"dayReceivedDic":{}}""")]
+    [InlineData(DAILY_REWARD_DATA, """{"currentDay":-5,"dayReceivedDic":{}}""")]
+    [InlineData(DAILY_REWARD_DATA, """{"currentDay":2147483647,"dayReceivedDic":{}}""")]
+    [InlineData(GACHA_DATA, """{"lastTimeGacha1Dict":{"0":1900843200,"1":-5}}""")]
+    [InlineData(GACHA_DATA, """{"lastTimeGacha1Dict":{"0":1900843200,"1":99999999999999}}""")]
     public void A_damaged_document_is_kept_aside_and_its_backup_takes_over(string key, string damaged)
     {
         var sound = RichSave();
@@ -87,6 +92,40 @@ public sealed class SaveTests
         Assert.Equal(damaged, Preferences.Current.Get(SaveDocument.KeyOfDamaged(key)));
         Assert.All(sound, saved => Assert.Equal(saved.Value, Preferences.Current.Get(saved.Key)));
         Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(key));
+    }
+
+    [Theory]
+    [InlineData(RESOURCE_DATA, "$.dataList[0].number", "-5")]
+    [InlineData(RESOURCE_DATA, "$.dataList[0].number", "1e30")]
+    [InlineData(RESOURCE_DATA, "$.dataList[2]", "null")]
+    [InlineData(CHARACTER_DATA, "$.dataList[1].level", "-5")]
+    [InlineData(CHARACTER_DATA, "$.dataList[1].number", "\"x\"")]
+    [InlineData(CHARACTER_DATA, "$.foundationList.0.level", "0")]
+    [InlineData(INVENTORY_DATA, "$.dataList[0].level", "1001")]
+    [InlineData(INVENTORY_DATA, "$.dataList[1].inventoryId", "[]")]
+    [InlineData(QUEST_DATA, "$.dailyQuest.1.progress", "-1")]
+    [InlineData(GACHA_DATA, "$.lastTimeGacha1Dict.0", "99999999999999")]
+    [InlineData(BATTLE_PASS, "$.dataDict.2.basicState", "7")]
+    [InlineData(COMPANION_BUFF_DATA, "$.companionDict.7", "\"Claim\"")]
+    [InlineData(SHOP_DATA, "$.rawPackFreeCount.1", "-1")]
+    public void Without_a_sound_backup_a_damaged_entry_is_set_aside_alone_and_its_siblings_are_kept(
+        string key, string place, string damage)
+    {
+        var sound = RichSave();
+        var damaged = Replace(sound[key], place, damage);
+        using var game = Play(StoreOf(With(sound, key, damaged)));
+
+        LoadAll();
+
+        var entry = EntryAt(JsonNode.Parse(sound[key])!, place);
+        var kept = Descendants(JsonNode.Parse(Preferences.Current.Get(key)!)).First(node => node.GetPath() == entry.Parent!.GetPath());
+        var siblings = EntriesOf(entry.Parent!).Except(EntriesOf(entry.Parent!, only: entry)).ToHashSet();
+        Assert.NotEmpty(siblings);
+        Assert.Subset(EntriesOf(kept).ToHashSet(), siblings);
+        Assert.Equal(damaged, Preferences.Current.Get(SaveDocument.KeyOfDamaged(key)));
+        var warning = Assert.Single(game.Logged, line => line.Level == LogLevel.Warning);
+        Assert.Contains($"{key} is damaged", warning.Message);
+        Assert.Contains("1 entry was set aside", warning.Message);
     }
 
     [Fact]
@@ -160,6 +199,7 @@ public sealed class SaveTests
         Heroes.SetCurrentCharacter(21001);
         Heroes.RemoveCharacterInFoundation(2);
         Shop.AddBought(ShopEnum.RAW_PACK_FREE, 1);
+        Shop.AddBought(ShopEnum.RAW_PACK_FREE, 2);
         Calendar.AddDayReceived(1);
         Gacha.SetLastTimeGacha1Free(0, Noon);
         Ads.AddAds(1);
@@ -171,9 +211,12 @@ public sealed class SaveTests
         Setting.SetLanguage((int)DeviceLanguage.Indonesian);
         Tutorial.AddStep(4);
         Pass.GetDataWithId(2).SetState(BattlePassType.Basic, BattlePassState.Claimed);
+        Pass.GetDataWithId(1).SetState(BattlePassType.Premium, BattlePassState.Claimed);
         Pass.Save();
         Cards.AddSlotBuy(1, true);
+        Cards.AddSlotBuy(2, true);
         Companions.SetCompanionBuff(7, CompanionBuffState.Claim);
+        Companions.SetCompanionBuff(3, CompanionBuffState.Claimed);
     }
 
     private static Dictionary<string, string> RichSave()
@@ -194,6 +237,20 @@ public sealed class SaveTests
             store.Save(save);
         return store;
     }
+
+    /// <summary>The entry of a list or a map that holds the place.</summary>
+    private static JsonNode EntryAt(JsonNode document, string place)
+    {
+        var entry = Descendants(document).First(node => node.GetPath() == place);
+        while (entry.Parent is JsonObject parent && !int.TryParse(entry.GetPropertyName(), out _))
+            entry = parent;
+        return entry;
+    }
+
+    /// <summary>The entries of a list or a map as text, those of a map with their keys; or only one of them.</summary>
+    private static IEnumerable<string> EntriesOf(JsonNode container, JsonNode? only = null) => container is JsonObject map
+        ? map.Where(entry => only is null || entry.Value == only).Select(entry => $"{entry.Key}: {entry.Value?.ToJsonString()}")
+        : container.AsArray().Where(entry => only is null || entry == only).Select(entry => entry?.ToJsonString() ?? "null");
 
     private static IEnumerable<JsonNode> Descendants(JsonNode? node)
     {

@@ -112,12 +112,16 @@ public static class SaveDocument
         where T : class, ISaveBody =>
         Read<T>(text) is { } body && body.IsSound() ? body : null;
 
-    /// <summary>The body without its implausible entries, if there were any and the rest is sound.</summary>
+    /// <summary>The body without its illegible and implausible entries, if there were any and the rest is sound.</summary>
     private static (T Body, int SetAside)? Salvage<T>(string text)
-        where T : class, ISaveBody =>
-        Read<T>(text) is { } body && body.SetAsideImplausible() is > 0 and var setAside && body.IsSound()
-            ? (body, setAside)
-            : null;
+        where T : class, ISaveBody
+    {
+        if (LegibleEntries.Of(text, typeof(T), Format) is not var (legible, illegible) || Read<T>(legible) is not { } body)
+            return null;
+
+        var setAside = illegible + body.SetAsideImplausible();
+        return setAside > 0 && body.IsSound() ? (body, setAside) : null;
+    }
 
     private static T? Read<T>(string text)
         where T : class
