@@ -128,6 +128,76 @@ public sealed class SaveTests
         Assert.Contains("1 entry was set aside", warning.Message);
     }
 
+    [Theory]
+    [InlineData(RESOURCE_DATA, true, "its backup takes over")]
+    [InlineData(RESOURCE_DATA, false, "it starts afresh")]
+    [InlineData(CHARACTER_DATA, false, "it starts afresh")]
+    [InlineData(GACHA_DATA, true, "its backup takes over")]
+    [InlineData(GACHA_DATA, false, null)]
+    public void A_document_missing_from_a_save_that_holds_the_others_is_told_and_taken_from_the_backup(
+        string key, bool isInBackup, string? remedy)
+    {
+        var sound = RichSave();
+        var without = new Dictionary<string, string>(sound);
+        without.Remove(key);
+        using var game = Play(isInBackup ? StoreOf(sound, without) : StoreOf(without));
+
+        LoadAll();
+
+        var warnings = game.Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message);
+        Assert.Equal(remedy is null ? [] : [$"The save holds no {key}, though it holds others; {remedy}."], warnings);
+        if (isInBackup)
+            Assert.Equal(sound[key], Preferences.Current.Get(key));
+    }
+
+    /// <summary>A save of an earlier version could hold two items of one id; each is one item of its own.</summary>
+    [Theory]
+    [InlineData("$.dataList[1].inventoryId", "$.dataList[0].inventoryId")]
+    [InlineData("$.dataList[0].inventoryId", "$.playerEquipments[0].itemResources[0].inventoryId")]
+    public void Two_items_of_one_inventory_id_stay_two_items_over_restarts(string place, string idOf)
+    {
+        var sound = RichSave();
+        var inventory = JsonNode.Parse(sound[INVENTORY_DATA])!;
+        var id = Descendants(inventory).First(node => node.GetPath() == idOf).ToJsonString();
+        using var game = Play(StoreOf(With(sound, INVENTORY_DATA, Replace(sound[INVENTORY_DATA], place, id))));
+        var items = ItemsHeld();
+
+        for (var restart = 0; restart < 2; restart++)
+        {
+            Bag.Save();
+            Assert.Distinct(Bag.GetItemResources().Concat(Bag.GetEquipmentItemWithIdCharacter(21001)).Select(item => item.inventoryId));
+            game.Relaunch();
+            Assert.Equal(items, ItemsHeld());
+        }
+
+        Assert.True(Bag.AddNewItem(ItemResource.New(1001)));
+        Assert.Distinct(Bag.GetItemResources().Concat(Bag.GetEquipmentItemWithIdCharacter(21001)).Select(item => item.inventoryId));
+    }
+
+    [Fact]
+    public void A_worn_item_without_a_row_stays_worn_once_and_out_of_sight_over_restarts()
+    {
+        var sound = RichSave();
+        var inventory = JsonNode.Parse(sound[INVENTORY_DATA])!;
+        var worn = inventory["playerEquipments"]![0]!["itemResources"]!.AsArray();
+        var unknown = worn[0]!.DeepClone();
+        (unknown["id"], unknown["inventoryId"]) = (9002, 999);
+        worn.Add(unknown);
+        using var game = Play(StoreOf(With(sound, INVENTORY_DATA, inventory.ToJsonString())));
+        var bag = ItemsInBag();
+
+        for (var restart = 0; restart < 2; restart++)
+        {
+            Bag.Save();
+            game.Relaunch();
+
+            Assert.Equal([1002], Bag.GetEquipmentItemWithIdCharacter(21001).Select(item => item.id));
+            Assert.Equal(bag, ItemsInBag());
+            var saved = JsonNode.Parse(Preferences.Current.Get(INVENTORY_DATA)!)!;
+            Assert.Single(Descendants(saved), node => node is JsonObject item && item["id"]?.GetValue<int>() == 9002);
+        }
+    }
+
     [Fact]
     public void Without_a_sound_backup_only_the_damaged_module_starts_afresh()
     {
@@ -218,6 +288,15 @@ public sealed class SaveTests
         Companions.SetCompanionBuff(7, CompanionBuffState.Claim);
         Companions.SetCompanionBuff(3, CompanionBuffState.Claimed);
     }
+
+    /// <summary>What the bag and the heroes hold, by id and level, in no particular order.</summary>
+    private static string ItemsHeld() => string.Join(' ', Heroes.GetAllCharacter()
+        .SelectMany(hero => Bag.GetEquipmentItemWithIdCharacter(hero.id))
+        .Concat(Bag.GetItemResources())
+        .Select(item => $"{item.id}/{item.level}")
+        .Order(StringComparer.Ordinal));
+
+    private static string ItemsInBag() => string.Join(' ', Bag.GetItemResources().Select(item => $"{item.id}/{item.level}"));
 
     private static Dictionary<string, string> RichSave()
     {
