@@ -11,15 +11,15 @@ public sealed class Preferences
     {
         this.store = store;
         values = new Dictionary<string, string>(store.Load());
-        WasSavedBefore = values.Count > 0;
+        KeysAtStart = values.Keys.ToHashSet();
     }
 
     public static Preferences Current => Engine.Current.Preferences;
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
-    /// <summary>Whether the save held anything when the run began: a store that was empty then is a new player's.</summary>
-    public bool WasSavedBefore { get; }
+    /// <summary>The keys that the save held when the run began: none for a new player's.</summary>
+    public IReadOnlySet<string> KeysAtStart { get; }
 
     public string? Get(string key) => values.GetValueOrDefault(key);
 

@@ -23,6 +23,11 @@ public sealed class SaveBoundsTests
                 game.Restart().WaitUntil(() => game.Logged.Any(line => line.Message.Contains("\"Wed, 01 Jan 5000 00:00")));
             },
             Read: game => $"{game.Profile<PlayerTime>().GetLastTimeOnline()} {game.Profile<PlayerBattlePass>().GetFinishTime()}"),
+        ["time: a new player whose machine says it is the year 5000"] = new(
+            Arrange: () => { },
+            Push: game => game.WaitUntil(() => game.Logged.Any(line => line.Message.Contains("\"Wed, 01 Jan 5000 00:00"))),
+            Read: game => $"{game.Profile<PlayerTime>().GetLastTimeOnline()} {game.Profile<PlayerShop>().GetTimeFinishBundle()}",
+            Setup: new TestSetup { Now = Year5000 }),
         ["amount: coins at the most, and a reward"] = new(
             Arrange: () => DataPlayer.GetModule<PlayerMoney>().SetOne(MoneyType.Coin, MostCoins),
             Push: game =>
@@ -69,8 +74,8 @@ public sealed class SaveBoundsTests
     [MemberData(nameof(Cases))]
     public void Play_against_a_bound_of_the_save_stops_there_and_a_restart_gives_back_all(string bound)
     {
-        var (arrange, push, read) = Bounds[bound];
-        using var game = TestGame.PastTutorial(arrange);
+        var (arrange, push, read, setup) = Bounds[bound];
+        using var game = TestGame.PastTutorial(arrange, setup);
 
         push(game);
         var held = read(game);
@@ -101,5 +106,6 @@ public sealed class SaveBoundsTests
     /// <param name="Arrange">Runs on the profile before the game starts.</param>
     /// <param name="Push">Plays against the bound.</param>
     /// <param name="Read">What must be the same after a restart.</param>
-    private sealed record Bound(Action Arrange, Action<TestGame> Push, Func<TestGame, object> Read);
+    /// <param name="Setup">How the game starts, if not as usual.</param>
+    private sealed record Bound(Action Arrange, Action<TestGame> Push, Func<TestGame, object> Read, TestSetup? Setup = null);
 }

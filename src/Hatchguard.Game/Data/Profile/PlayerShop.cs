@@ -43,9 +43,11 @@ public sealed class PlayerShop
 
     public void Save() => SaveDocument.Save(KeyUtils.SHOP_DATA, dataShop);
 
+    /// <summary>Before the clock is set, the offer runs from the device's time, unless no save could hold that.</summary>
     private static DataSaveShop OpenShop()
     {
-        var now = PlayerTime.ClockTime ?? TimeUtils.TotalSecondTimeStamp(Engine.Current.Host.LocalNow);
+        var device = TimeUtils.TotalSecondTimeStamp(Engine.Current.Host.LocalNow);
+        var now = PlayerTime.ClockTime ?? (Plausible.ClockTime(device) ? device : 0);
         return new DataSaveShop { timeFinishBundle = now + BundleOfferLength, staminaPackBoughtCount = [] };
     }
 }

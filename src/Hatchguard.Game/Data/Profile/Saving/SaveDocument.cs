@@ -23,7 +23,7 @@ public static class SaveDocument
         var store = Preferences.Current;
         var text = store.Get(key);
         if (string.IsNullOrEmpty(text))
-            return store.WasSavedBefore ? Missing<T>(key) : null;
+            return Missing<T>(key);
         if (Parse<T>(text) is { } body)
             return body;
 
@@ -89,14 +89,17 @@ public static class SaveDocument
     private static string Entries(int count) => count == 1 ? "1 entry was" : $"{count} entries were";
 
     /// <summary>
-    /// A document that the save lacks, though it holds others. One that the game writes at the first start, or that the
-    /// backup holds, went missing: the backup takes over, if it can.
+    /// A document that the save lacks went missing if the backup holds it, or if it is one that the first start writes
+    /// and the save holds all the others of those: then the backup takes over, if it can. Otherwise it was never written.
     /// </summary>
     private static T? Missing<T>(string key)
         where T : class, ISaveBody
     {
-        var text = Preferences.Current.GetBackup(key);
-        if (text is null && !KeyUtils.InEverySave.Contains(key))
+        var saved = Preferences.Current.KeysAtStart;
+        var text = saved.Count == 0 ? null : Preferences.Current.GetBackup(key);
+        var isLost = text is not null
+            || (KeyUtils.InEverySave.Contains(key) && KeyUtils.InEverySave.All(other => other == key || saved.Contains(other)));
+        if (!isLost)
             return null;
 
         var backup = Parse<T>(text ?? "");
