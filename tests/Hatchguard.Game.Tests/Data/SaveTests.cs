@@ -118,7 +118,7 @@ public sealed class SaveTests
         LoadAll();
 
         var entry = EntryAt(JsonNode.Parse(sound[key])!, place);
-        var kept = Descendants(JsonNode.Parse(Preferences.Current.Get(key)!)).First(node => node.GetPath() == entry.Parent!.GetPath());
+        var kept = NodeAt(JsonNode.Parse(Preferences.Current.Get(key)!)!, entry.Parent!.GetPath());
         var siblings = EntriesOf(entry.Parent!).Except(EntriesOf(entry.Parent!, only: entry)).ToHashSet();
         Assert.NotEmpty(siblings);
         Assert.Subset(EntriesOf(kept).ToHashSet(), siblings);
@@ -158,7 +158,7 @@ public sealed class SaveTests
     {
         var sound = RichSave();
         var inventory = JsonNode.Parse(sound[INVENTORY_DATA])!;
-        var id = Descendants(inventory).First(node => node.GetPath() == idOf).ToJsonString();
+        var id = NodeAt(inventory, idOf).ToJsonString();
         using var game = Play(StoreOf(With(sound, INVENTORY_DATA, Replace(sound[INVENTORY_DATA], place, id))));
         var items = ItemsHeld();
 
@@ -320,7 +320,7 @@ public sealed class SaveTests
     /// <summary>The entry of a list or a map that holds the place.</summary>
     private static JsonNode EntryAt(JsonNode document, string place)
     {
-        var entry = Descendants(document).First(node => node.GetPath() == place);
+        var entry = NodeAt(document, place);
         while (entry.Parent is JsonObject parent && !int.TryParse(entry.GetPropertyName(), out _))
             entry = parent;
         return entry;
@@ -330,6 +330,8 @@ public sealed class SaveTests
     private static IEnumerable<string> EntriesOf(JsonNode container, JsonNode? only = null) => container is JsonObject map
         ? map.Where(entry => only is null || entry.Value == only).Select(entry => $"{entry.Key}: {entry.Value?.ToJsonString()}")
         : container.AsArray().Where(entry => only is null || entry == only).Select(entry => entry?.ToJsonString() ?? "null");
+
+    private static JsonNode NodeAt(JsonNode document, string place) => Descendants(document).First(node => node.GetPath() == place);
 
     private static IEnumerable<JsonNode> Descendants(JsonNode? node)
     {
@@ -347,7 +349,7 @@ public sealed class SaveTests
     private static string Replace(string document, string place, string value)
     {
         var root = JsonNode.Parse(document)!;
-        Descendants(root).First(node => node.GetPath() == place).ReplaceWith(JsonNode.Parse(value));
+        NodeAt(root, place).ReplaceWith(JsonNode.Parse(value));
         return root.ToJsonString();
     }
 }
