@@ -13,8 +13,8 @@ public static class SaveDocument
     public static string KeyOfDamaged(string key) => key + ".damaged";
 
     /// <summary>
-    /// The saved body. A damaged one is kept aside and gives way to its backup or else, where its entries stand each by
-    /// itself, to its plausible entries; or else to none. One missing from a save that holds others gives way to its
+    /// The saved body. A damaged one is kept aside and gives way to its backup; without one, to what of it is legible
+    /// and plausible, where its entries stand each by itself; or else to none. One that went missing gives way to its
     /// backup, or else to none.
     /// </summary>
     public static T? Load<T>(string key)
