@@ -77,6 +77,11 @@ public sealed class SaveTests
     [InlineData(SETTING_DATA, """{"language":"English"}""")]
     [InlineData(COMPANION_BUFF_DATA, """{"companionDict":{"1":9}}""")]
     [InlineData(QUEST_DATA, "null")]
+    [InlineData(DAILY_REWARD_DATA, """{"currentDay":0,"dayReceivedDic":{}}""")]
+    [InlineData(DAILY_REWARD_DATA, """{"currentDay":-5,"dayReceivedDic":{}}""")]
+    [InlineData(DAILY_REWARD_DATA, """{"currentDay":2147483647,"dayReceivedDic":{}}""")]
+    [InlineData(GACHA_DATA, """{"lastTimeGacha1Dict":{"0":1900843200,"1":-5}}""")]
+    [InlineData(GACHA_DATA, """{"lastTimeGacha1Dict":{"0":1900843200,"1":99999999999999}}""")]
     public void A_damaged_document_is_kept_aside_and_its_backup_takes_over(string key, string damaged)
     {
         var sound = RichSave();
@@ -87,6 +92,110 @@ public sealed class SaveTests
         Assert.Equal(damaged, Preferences.Current.Get(SaveDocument.KeyOfDamaged(key)));
         Assert.All(sound, saved => Assert.Equal(saved.Value, Preferences.Current.Get(saved.Key)));
         Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(key));
+    }
+
+    [Theory]
+    [InlineData(RESOURCE_DATA, "$.dataList[0].number", "-5")]
+    [InlineData(RESOURCE_DATA, "$.dataList[0].number", "1e30")]
+    [InlineData(RESOURCE_DATA, "$.dataList[2]", "null")]
+    [InlineData(CHARACTER_DATA, "$.dataList[1].level", "-5")]
+    [InlineData(CHARACTER_DATA, "$.dataList[1].number", "\"x\"")]
+    [InlineData(CHARACTER_DATA, "$.foundationList.0.level", "0")]
+    [InlineData(INVENTORY_DATA, "$.dataList[0].level", "1001")]
+    [InlineData(INVENTORY_DATA, "$.dataList[1].inventoryId", "[]")]
+    [InlineData(QUEST_DATA, "$.dailyQuest.1.progress", "-1")]
+    [InlineData(GACHA_DATA, "$.lastTimeGacha1Dict.0", "99999999999999")]
+    [InlineData(BATTLE_PASS, "$.dataDict.2.basicState", "7")]
+    [InlineData(COMPANION_BUFF_DATA, "$.companionDict.7", "\"Claim\"")]
+    [InlineData(SHOP_DATA, "$.rawPackFreeCount.1", "-1")]
+    public void Without_a_sound_backup_a_damaged_entry_is_set_aside_alone_and_its_siblings_are_kept(
+        string key, string place, string damage)
+    {
+        var sound = RichSave();
+        var damaged = Replace(sound[key], place, damage);
+        using var game = Play(StoreOf(With(sound, key, damaged)));
+
+        LoadAll();
+
+        var entry = EntryAt(JsonNode.Parse(sound[key])!, place);
+        var kept = NodeAt(JsonNode.Parse(Preferences.Current.Get(key)!)!, entry.Parent!.GetPath());
+        var siblings = EntriesOf(entry.Parent!).Except(EntriesOf(entry.Parent!, only: entry)).ToHashSet();
+        Assert.NotEmpty(siblings);
+        Assert.Subset(EntriesOf(kept).ToHashSet(), siblings);
+        Assert.Equal(damaged, Preferences.Current.Get(SaveDocument.KeyOfDamaged(key)));
+        var warning = Assert.Single(game.Logged, line => line.Level == LogLevel.Warning);
+        Assert.Contains($"{key} is damaged", warning.Message);
+        Assert.Contains("1 entry was set aside", warning.Message);
+    }
+
+    [Theory]
+    [InlineData(RESOURCE_DATA, true, "its backup takes over")]
+    [InlineData(RESOURCE_DATA, false, "it starts afresh")]
+    [InlineData(CHARACTER_DATA, false, "it starts afresh")]
+    [InlineData(GACHA_DATA, true, "its backup takes over")]
+    [InlineData(GACHA_DATA, false, null)]
+    public void A_document_missing_from_a_save_that_holds_the_others_is_told_and_taken_from_the_backup(
+        string key, bool isInBackup, string? remedy)
+    {
+        var sound = RichSave();
+        var without = new Dictionary<string, string>(sound);
+        without.Remove(key);
+        using var game = Play(isInBackup ? StoreOf(sound, without) : StoreOf(without));
+
+        LoadAll();
+
+        var warnings = game.Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message);
+        Assert.Equal(remedy is null ? [] : [$"The save holds no {key}, though it holds others; {remedy}."], warnings);
+        if (isInBackup)
+            Assert.Equal(sound[key], Preferences.Current.Get(key));
+    }
+
+    /// <summary>A save of an earlier version could hold two items of one id; each is one item of its own.</summary>
+    [Theory]
+    [InlineData("$.dataList[1].inventoryId", "$.dataList[0].inventoryId")]
+    [InlineData("$.dataList[0].inventoryId", "$.playerEquipments[0].itemResources[0].inventoryId")]
+    public void Two_items_of_one_inventory_id_stay_two_items_over_restarts(string place, string idOf)
+    {
+        var sound = RichSave();
+        var inventory = JsonNode.Parse(sound[INVENTORY_DATA])!;
+        var id = NodeAt(inventory, idOf).ToJsonString();
+        using var game = Play(StoreOf(With(sound, INVENTORY_DATA, Replace(sound[INVENTORY_DATA], place, id))));
+        var items = ItemsHeld();
+
+        for (var restart = 0; restart < 2; restart++)
+        {
+            Bag.Save();
+            Assert.Distinct(Bag.GetItemResources().Concat(Bag.GetEquipmentItemWithIdCharacter(21001)).Select(item => item.inventoryId));
+            game.Relaunch();
+            Assert.Equal(items, ItemsHeld());
+        }
+
+        Assert.True(Bag.AddNewItem(ItemResource.New(1001)));
+        Assert.Distinct(Bag.GetItemResources().Concat(Bag.GetEquipmentItemWithIdCharacter(21001)).Select(item => item.inventoryId));
+    }
+
+    [Fact]
+    public void A_worn_item_without_a_row_stays_worn_once_and_out_of_sight_over_restarts()
+    {
+        var sound = RichSave();
+        var inventory = JsonNode.Parse(sound[INVENTORY_DATA])!;
+        var worn = inventory["playerEquipments"]![0]!["itemResources"]!.AsArray();
+        var unknown = worn[0]!.DeepClone();
+        (unknown["id"], unknown["inventoryId"]) = (9002, 999);
+        worn.Add(unknown);
+        using var game = Play(StoreOf(With(sound, INVENTORY_DATA, inventory.ToJsonString())));
+        var bag = ItemsInBag();
+
+        for (var restart = 0; restart < 2; restart++)
+        {
+            Bag.Save();
+            game.Relaunch();
+
+            Assert.Equal([1002], Bag.GetEquipmentItemWithIdCharacter(21001).Select(item => item.id));
+            Assert.Equal(bag, ItemsInBag());
+            var saved = JsonNode.Parse(Preferences.Current.Get(INVENTORY_DATA)!)!;
+            Assert.Single(Descendants(saved), node => node is JsonObject item && item["id"]?.GetValue<int>() == 9002);
+        }
     }
 
     [Fact]
@@ -160,6 +269,7 @@ public sealed class SaveTests
         Heroes.SetCurrentCharacter(21001);
         Heroes.RemoveCharacterInFoundation(2);
         Shop.AddBought(ShopEnum.RAW_PACK_FREE, 1);
+        Shop.AddBought(ShopEnum.RAW_PACK_FREE, 2);
         Calendar.AddDayReceived(1);
         Gacha.SetLastTimeGacha1Free(0, Noon);
         Ads.AddAds(1);
@@ -171,10 +281,22 @@ public sealed class SaveTests
         Setting.SetLanguage((int)DeviceLanguage.Indonesian);
         Tutorial.AddStep(4);
         Pass.GetDataWithId(2).SetState(BattlePassType.Basic, BattlePassState.Claimed);
+        Pass.GetDataWithId(1).SetState(BattlePassType.Premium, BattlePassState.Claimed);
         Pass.Save();
         Cards.AddSlotBuy(1, true);
+        Cards.AddSlotBuy(2, true);
         Companions.SetCompanionBuff(7, CompanionBuffState.Claim);
+        Companions.SetCompanionBuff(3, CompanionBuffState.Claimed);
     }
+
+    /// <summary>What the bag and the heroes hold, by id and level, in no particular order.</summary>
+    private static string ItemsHeld() => string.Join(' ', Heroes.GetAllCharacter()
+        .SelectMany(hero => Bag.GetEquipmentItemWithIdCharacter(hero.id))
+        .Concat(Bag.GetItemResources())
+        .Select(item => $"{item.id}/{item.level}")
+        .Order(StringComparer.Ordinal));
+
+    private static string ItemsInBag() => string.Join(' ', Bag.GetItemResources().Select(item => $"{item.id}/{item.level}"));
 
     private static Dictionary<string, string> RichSave()
     {
@@ -195,6 +317,22 @@ public sealed class SaveTests
         return store;
     }
 
+    /// <summary>The entry of a list or a map that holds the place.</summary>
+    private static JsonNode EntryAt(JsonNode document, string place)
+    {
+        var entry = NodeAt(document, place);
+        while (entry.Parent is JsonObject parent && !int.TryParse(entry.GetPropertyName(), out _))
+            entry = parent;
+        return entry;
+    }
+
+    /// <summary>The entries of a list or a map as text, those of a map with their keys; or only one of them.</summary>
+    private static IEnumerable<string> EntriesOf(JsonNode container, JsonNode? only = null) => container is JsonObject map
+        ? map.Where(entry => only is null || entry.Value == only).Select(entry => $"{entry.Key}: {entry.Value?.ToJsonString()}")
+        : container.AsArray().Where(entry => only is null || entry == only).Select(entry => entry?.ToJsonString() ?? "null");
+
+    private static JsonNode NodeAt(JsonNode document, string place) => Descendants(document).First(node => node.GetPath() == place);
+
     private static IEnumerable<JsonNode> Descendants(JsonNode? node)
     {
         var children = node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? [];
@@ -211,7 +349,7 @@ public sealed class SaveTests
     private static string Replace(string document, string place, string value)
     {
         var root = JsonNode.Parse(document)!;
-        Descendants(root).First(node => node.GetPath() == place).ReplaceWith(JsonNode.Parse(value));
+        NodeAt(root, place).ReplaceWith(JsonNode.Parse(value));
         return root.ToJsonString();
     }
 }

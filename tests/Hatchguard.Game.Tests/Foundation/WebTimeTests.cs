@@ -19,6 +19,8 @@ public sealed class WebTimeTests
     [InlineData(Silence, Good, false)]
     [InlineData("200 OK\r\nDate: 2030-03-13", Good, false)]
     [InlineData("200 OK", Good, false)]
+    [InlineData("200 OK\r\nDate: Wed, 01 Jan 5000 00:00:00 GMT", Good, false)]
+    [InlineData("200 OK\r\nDate: Fri, 31 Dec 9999 23:59:59 GMT", Good, false)]
     public void The_clock_starts_in_local_time_only_on_a_good_answer(string firstAnswer, string secondAnswer, bool starts)
     {
         using var first = Serve(firstAnswer);

@@ -29,8 +29,8 @@ public class CharacterResource : Resource
 
     public static CharacterResource CreateInstance(Reward resource) => CreateInstance(resource.GetResource());
 
-    /// <summary>The caller rebuilds the stats and saves.</summary>
-    public void AddLevel(int value) => level += value;
+    /// <summary>The caller rebuilds the stats and saves. The level stops at the highest that a save holds.</summary>
+    public void AddLevel(int value) => level = Plausible.LevelAfter(level, value);
 
     public ItemStat? GetStatWithType(StatType type) => characterStats.GetValueOrDefault((int)type);
 

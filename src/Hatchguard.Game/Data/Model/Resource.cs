@@ -26,13 +26,13 @@ public class Resource
 
     public static Resource Money(MoneyType id, long number) => new((int)ResourceType.MoneyType, (int)id, number);
 
-    /// <summary>Refuses a negative amount.</summary>
+    /// <summary>Refuses a negative amount; a gain stops at the most that a save holds.</summary>
     public virtual bool Add(long value)
     {
         if (value < 0)
             return false;
 
-        number += value;
+        number = Plausible.AmountAfter(number, value);
         return true;
     }
 
@@ -46,7 +46,8 @@ public class Resource
         return true;
     }
 
-    public virtual void Set(long value) => number = Math.Max(value, 0);
+    /// <summary>Stops at nothing and at the most that a save holds.</summary>
+    public virtual void Set(long value) => number = Math.Clamp(value, 0, Plausible.MaxAmount);
 
     public virtual Reward GetReward() => new(type, id, number);
 }

@@ -20,4 +20,14 @@ public static class KeyUtils
     public const string BATTLE_PASS = nameof(BATTLE_PASS);
     public const string DAILY_CARD_DATA = nameof(DAILY_CARD_DATA);
     public const string COMPANION_BUFF_DATA = nameof(COMPANION_BUFF_DATA);
+
+    /// <summary>
+    /// The documents that the game has written by the end of a first start, in this version and the earlier ones. The
+    /// others wait until the player first does what they keep, so a save may well lack them.
+    /// </summary>
+    public static readonly IReadOnlySet<string> InEverySave = new HashSet<string>
+    {
+        RESOURCE_DATA, INVENTORY_DATA, CHARACTER_DATA, SHOP_DATA, QUEST_DATA, TIME_DATA, SETTING_DATA, TUTORIAL,
+        BATTLE_PASS, DAILY_CARD_DATA,
+    };
 }

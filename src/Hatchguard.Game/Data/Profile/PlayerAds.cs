@@ -5,13 +5,13 @@ namespace Hatchguard.Game.Data;
 /// <summary>The number of the next bonus video after a battle.</summary>
 public sealed class PlayerAds
 {
-    private readonly PlayerAdsSaveLoad adsSaveLoad = SaveDocument.Load<PlayerAdsSaveLoad>(KeyUtils.ADS_DATA) ?? new();
+    private readonly PlayerAdsSaveLoad adsSaveLoad = SaveDocument.LoadOrCreate(KeyUtils.ADS_DATA, () => new PlayerAdsSaveLoad());
 
     public int GetAdsCount() => adsSaveLoad.adsCount;
 
     public void AddAds(int value)
     {
-        adsSaveLoad.adsCount += value;
+        adsSaveLoad.adsCount = Plausible.CountAfter(adsSaveLoad.adsCount, value);
         Save();
     }
 

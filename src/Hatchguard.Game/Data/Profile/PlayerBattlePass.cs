@@ -69,7 +69,10 @@ public sealed class PlayerBattlePassSaveLoad : ISaveBody
         UpdateTime();
     }
 
-    public bool IsSound() =>
-        Plausible.Time(timeFinish)
-        && dataDict.Values.All(tier => tier is not null && Enum.IsDefined(tier.basicState) && Enum.IsDefined(tier.premiumState));
+    public bool IsSound() => Plausible.Time(timeFinish) && dataDict.Values.All(IsPlausible);
+
+    public int SetAsideImplausible() => dataDict.RemoveWhere(tier => !IsPlausible(tier.Value));
+
+    private static bool IsPlausible(BattlePassProgress? tier) =>
+        tier is not null && Enum.IsDefined(tier.basicState) && Enum.IsDefined(tier.premiumState);
 }

@@ -4,7 +4,7 @@ namespace Hatchguard.Game.Data;
 public sealed class PlayerCampaign
 {
     private readonly PlayerCampaignSaveLoad dataCampaign =
-        SaveDocument.Load<PlayerCampaignSaveLoad>(KeyUtils.CAMPAIGN_DATA) ?? new();
+        SaveDocument.LoadOrCreate(KeyUtils.CAMPAIGN_DATA, () => new PlayerCampaignSaveLoad());
 
     public PlayerCampaign() => dataCampaign.SetDefaultMapPick();
 

@@ -18,7 +18,7 @@ public sealed class PlayerCharacter
 
         if (resourceList.dataList.Count == 0)
             GrantFirstTimeHeroes();
-        else if (!resourceList.dataList.Concat(resourceList.foundationList.Values).All(HasRow))
+        else if (inventoryDic.Count < LineupSize || !resourceList.dataList.Concat(resourceList.foundationList.Values).All(HasRow))
             MakeDoWithoutUnknownHeroes();
 
         if (GetCurrentCharacter() is null)
@@ -112,7 +112,10 @@ public sealed class PlayerCharacter
         }
     }
 
-    /// <summary>Frees their lineup slots and, as no battle starts without a full lineup, makes sure it can be filled.</summary>
+    /// <summary>
+    /// Frees their lineup slots and, as no battle starts without a full lineup, makes sure it can be filled, also when a
+    /// damaged hero was set aside.
+    /// </summary>
     private void MakeDoWithoutUnknownHeroes()
     {
         foreach (var (index, hero) in resourceList.foundationList.ToList())
@@ -148,9 +151,24 @@ public sealed class PlayerCharacterSaveLoad : DataSave<CharacterResource>
     /// <summary>The lineup by slot.</summary>
     public Dictionary<int, CharacterResource> foundationList = [];
 
-    public CharacterResource target = new((int)ResourceType.CharacterType, TargetId, number: 1, level: 1);
+    public CharacterResource target = NewNest();
 
     public override bool IsSound() =>
-        base.IsSound() && Plausible.Resource(target)
-        && foundationList.All(slot => slot.Key is >= 0 and < PlayerCharacter.LineupSize && Plausible.Resource(slot.Value));
+        base.IsSound() && Plausible.Resource(target) && foundationList.All(IsPlausible);
+
+    /// <summary>A lineup slot that is damaged is left empty, and a damaged nest is a new one.</summary>
+    public override int SetAsideImplausible()
+    {
+        var setAside = base.SetAsideImplausible() + foundationList.RemoveWhere(slot => !IsPlausible(slot));
+        if (Plausible.Resource(target))
+            return setAside;
+
+        target = NewNest();
+        return setAside + 1;
+    }
+
+    private static CharacterResource NewNest() => new((int)ResourceType.CharacterType, TargetId, number: 1, level: 1);
+
+    private static bool IsPlausible(KeyValuePair<int, CharacterResource> slot) =>
+        slot.Key is >= 0 and < PlayerCharacter.LineupSize && Plausible.Resource(slot.Value);
 }

@@ -37,4 +37,6 @@ public sealed class PlayerCompanionBuffData : ISaveBody
     [JsonRequired] public Dictionary<int, CompanionBuffState> companionDict = [];
 
     public bool IsSound() => companionDict.Values.All(Enum.IsDefined);
+
+    public int SetAsideImplausible() => companionDict.RemoveWhere(companion => !Enum.IsDefined(companion.Value));
 }

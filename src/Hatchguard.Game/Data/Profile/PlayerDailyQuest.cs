@@ -90,6 +90,10 @@ public sealed class PlayerDailyQuestData : ISaveBody
             quest.ResetQuest();
     }
 
-    public bool IsSound() =>
-        dailyQuest.Values.All(quest => quest is not null && Plausible.Amount(quest.progress) && Enum.IsDefined(quest.GetState()));
+    public bool IsSound() => dailyQuest.Values.All(IsPlausible);
+
+    public int SetAsideImplausible() => dailyQuest.RemoveWhere(quest => !IsPlausible(quest.Value));
+
+    private static bool IsPlausible(QuestProgress? quest) =>
+        quest is not null && Plausible.Amount(quest.progress) && Enum.IsDefined(quest.GetState());
 }

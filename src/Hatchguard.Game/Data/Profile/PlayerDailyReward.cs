@@ -8,7 +8,7 @@ public sealed class PlayerDailyReward
     public readonly int DAY_MAX = LoadResourceController.GetDailyReward().dataGroups.Length;
 
     private readonly DailyRewardSaveLoad dailyReward =
-        SaveDocument.Load<DailyRewardSaveLoad>(KeyUtils.DAILY_REWARD_DATA) ?? new();
+        SaveDocument.LoadOrCreate(KeyUtils.DAILY_REWARD_DATA, () => new DailyRewardSaveLoad());
 
     /// <summary>The highest day that may be claimed.</summary>
     public int GetCurrentDay() => dailyReward.currentDay;

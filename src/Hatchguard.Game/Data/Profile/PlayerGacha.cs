@@ -5,7 +5,7 @@ namespace Hatchguard.Game.Data;
 /// <summary>When each gacha pack last gave its free pull.</summary>
 public sealed class PlayerGacha
 {
-    private readonly PlayerGachaSaveLoad gachaData = SaveDocument.Load<PlayerGachaSaveLoad>(KeyUtils.GACHA_DATA) ?? NeverPulled();
+    private readonly PlayerGachaSaveLoad gachaData = SaveDocument.LoadOrCreate(KeyUtils.GACHA_DATA, NeverPulled);
 
     public void SetLastTimeGacha1Free(int id, long currentTime)
     {
@@ -49,4 +49,6 @@ public sealed class PlayerGachaSaveLoad : ISaveBody
     [JsonRequired] public Dictionary<long, long> lastTimeGacha1Dict = [];
 
     public bool IsSound() => lastTimeGacha1Dict.Values.All(Plausible.Time);
+
+    public int SetAsideImplausible() => lastTimeGacha1Dict.RemoveWhere(pack => !Plausible.Time(pack.Value));
 }

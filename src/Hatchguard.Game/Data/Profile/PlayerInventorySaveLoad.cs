@@ -3,6 +3,9 @@ namespace Hatchguard.Game.Data;
 /// <summary>The saved items: those in the bag and those that heroes wear.</summary>
 public sealed class PlayerInventorySaveLoad : DataSave<ItemResource>
 {
+    /// <summary>Past this many ids handed out, the items are numbered afresh, long before a new id would not load.</summary>
+    private const int RenumberPast = Plausible.MaxCount / 2;
+
     /// <summary>The highest inventory id handed out so far.</summary>
     public int inventoryIdMax;
 
@@ -19,12 +22,23 @@ public sealed class PlayerInventorySaveLoad : DataSave<ItemResource>
 
     public void Wear(int characterId, ItemResource item) => EquipmentFor(characterId).AddData(item);
 
-    /// <summary>Renumbers an item whose id is taken, and keeps new ids clear of those in use.</summary>
+    /// <summary>
+    /// Renumbers an item whose id is taken, and keeps new ids clear of those in use. Once the ids handed out near the
+    /// most that a save holds, every item is numbered afresh.
+    /// </summary>
     public void MakeInventoryIdsUnique()
     {
         var items = dataList.Concat(playerEquipments.SelectMany(worn => worn.itemResources)).ToList();
         foreach (var item in items)
             inventoryIdMax = Math.Max(inventoryIdMax, item.inventoryId);
+
+        if (inventoryIdMax > RenumberPast)
+        {
+            inventoryIdMax = 0;
+            foreach (var item in items)
+                item.inventoryId = ++inventoryIdMax;
+            return;
+        }
 
         var taken = new HashSet<int>();
         foreach (var item in items.Where(item => !taken.Add(item.inventoryId)))
@@ -87,6 +101,19 @@ public sealed class PlayerInventorySaveLoad : DataSave<ItemResource>
         foreach (var worn in playerEquipments.Concat(other.playerEquipments))
             joined.EquipmentFor(worn.characterId).itemResources.AddRange(worn.itemResources);
         return joined;
+    }
+
+    /// <summary>An implausible count of ids handed out is recounted from the items themselves.</summary>
+    public override int SetAsideImplausible()
+    {
+        var setAside = base.SetAsideImplausible() + playerEquipments.RemoveAll(worn => worn is null);
+        foreach (var worn in playerEquipments)
+            setAside += worn.itemResources.RemoveAll(item => !Plausible.Resource(item));
+        if (Plausible.Count(inventoryIdMax))
+            return setAside;
+
+        inventoryIdMax = 0;
+        return setAside + 1;
     }
 
     public override bool IsSound() =>

@@ -43,9 +43,11 @@ public sealed class PlayerShop
 
     public void Save() => SaveDocument.Save(KeyUtils.SHOP_DATA, dataShop);
 
+    /// <summary>Before the clock is set, the offer runs from the device's time, unless no save could hold that.</summary>
     private static DataSaveShop OpenShop()
     {
-        var now = PlayerTime.ClockTime ?? TimeUtils.TotalSecondTimeStamp(Engine.Current.Host.LocalNow);
+        var device = TimeUtils.TotalSecondTimeStamp(Engine.Current.Host.LocalNow);
+        var now = PlayerTime.ClockTime ?? (Plausible.ClockTime(device) ? device : 0);
         return new DataSaveShop { timeFinishBundle = now + BundleOfferLength, staminaPackBoughtCount = [] };
     }
 }
@@ -91,7 +93,7 @@ public sealed class DataSaveShop : ISaveBody
         shopDic[ShopEnum.RAW_PACK_FREE] = rawPackFreeCount;
     }
 
-    public void AddBought(ShopEnum type, int id) => CountsOf(type)[id] = GetBoughtCount(type, id) + 1;
+    public void AddBought(ShopEnum type, int id) => CountsOf(type)[id] = Plausible.CountAfter(GetBoughtCount(type, id), 1);
 
     public int GetBoughtCount(ShopEnum type, int id) => CountsOf(type).GetOrAdd(id, 0);
 
@@ -102,6 +104,9 @@ public sealed class DataSaveShop : ISaveBody
 
     public bool IsSound() =>
         Plausible.Time(timeFinishBundle) && Enum.GetValues<ShopEnum>().All(type => CountsOf(type).Values.All(Plausible.Count));
+
+    public int SetAsideImplausible() =>
+        Enum.GetValues<ShopEnum>().Sum(type => CountsOf(type).RemoveWhere(pack => !Plausible.Count(pack.Value)));
 
     private Dictionary<int, int> CountsOf(ShopEnum type)
     {

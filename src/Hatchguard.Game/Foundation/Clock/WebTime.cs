@@ -34,8 +34,15 @@ internal static class WebTime
         done(ToLocalTime(reply.Header("date"), host.TimeZone));
     }
 
-    private static DateTime? ToLocalTime(string? header, TimeZoneInfo zone) =>
-        DateTime.TryParseExact(header, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var universal)
-            ? TimeZoneInfo.ConvertTimeFromUtc(universal, zone)
-            : null;
+    /// <summary>None for a header that is no date, or a date outside the years that the save holds.</summary>
+    private static DateTime? ToLocalTime(string? header, TimeZoneInfo zone)
+    {
+        if (!DateTime.TryParseExact(header, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var universal))
+            return null;
+        if (Plausible.ClockTime(TimeUtils.TotalSecondTimeStamp(universal)))
+            return TimeZoneInfo.ConvertTimeFromUtc(universal, zone);
+
+        Log.Warning($"The time source's date \"{header}\" lies outside the years that a save can hold, and is not taken.");
+        return null;
+    }
 }

@@ -13,4 +13,6 @@ public class DataSave<T> : ISaveBody
     public virtual void RemoveData(T t) => dataList.Remove(t);
 
     public virtual bool IsSound() => dataList.All(Plausible.Resource);
+
+    public virtual int SetAsideImplausible() => dataList.RemoveAll(entry => !Plausible.Resource(entry));
 }

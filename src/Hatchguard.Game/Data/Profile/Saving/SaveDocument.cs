@@ -12,27 +12,32 @@ public static class SaveDocument
     /// <summary>The key under which the last damaged text of a document is kept.</summary>
     public static string KeyOfDamaged(string key) => key + ".damaged";
 
-    /// <summary>The saved body. A damaged one is kept aside and gives way to its backup, or else to none.</summary>
+    /// <summary>
+    /// The saved body. A damaged one is kept aside and gives way to its backup; without one, to what of it is legible
+    /// and plausible, where its entries stand each by itself; or else to none. One that went missing gives way to its
+    /// backup, or else to none.
+    /// </summary>
     public static T? Load<T>(string key)
         where T : class, ISaveBody
     {
         var store = Preferences.Current;
         var text = store.Get(key);
         if (string.IsNullOrEmpty(text))
-            return null;
+            return Missing<T>(key);
         if (Parse<T>(text) is { } body)
             return body;
 
         store.Set(KeyOfDamaged(key), text);
-        var backup = Parse<T>(store.GetBackup(key) ?? "");
-        if (backup is null)
+        var (kept, remedy) = Parse<T>(store.GetBackup(key) ?? "") is { } backup ? (backup, "its backup takes over")
+            : Salvage<T>(text) is var (legible, setAside) ? (legible, $"{Entries(setAside)} set aside, the rest is kept")
+            : (null, "it starts afresh");
+        if (kept is null)
             store.Remove(key);
         else
-            Save(key, backup);
+            Save(key, kept);
 
-        var remedy = backup is null ? "it starts afresh" : "its backup takes over";
         Log.Warning($"The saved {key} is damaged and was kept as {KeyOfDamaged(key)}; {remedy}.");
-        return backup;
+        return kept;
     }
 
     /// <summary>The saved body, or else a new player's, which is saved at once.</summary>
@@ -81,12 +86,52 @@ public static class SaveDocument
 
     private static JsonTypeInfo<T> InfoOf<T>() => (JsonTypeInfo<T>)Format.GetTypeInfo(typeof(T));
 
-    private static T? Parse<T>(string text)
+    private static string Entries(int count) => count == 1 ? "1 entry was" : $"{count} entries were";
+
+    /// <summary>
+    /// A document that the save lacks went missing if the backup holds it, or if it is one that the first start writes
+    /// and the save holds all the others of those: then the backup takes over, if it can. Otherwise it was never written.
+    /// </summary>
+    private static T? Missing<T>(string key)
         where T : class, ISaveBody
+    {
+        var saved = Preferences.Current.KeysAtStart;
+        var text = saved.Count == 0 ? null : Preferences.Current.GetBackup(key);
+        var isLost = text is not null
+            || (KeyUtils.InEverySave.Contains(key) && KeyUtils.InEverySave.All(other => other == key || saved.Contains(other)));
+        if (!isLost)
+            return null;
+
+        var backup = Parse<T>(text ?? "");
+        if (backup is not null)
+            Save(key, backup);
+
+        var remedy = backup is null ? "it starts afresh" : "its backup takes over";
+        Log.Warning($"The save holds no {key}, though it holds others; {remedy}.");
+        return backup;
+    }
+
+    private static T? Parse<T>(string text)
+        where T : class, ISaveBody =>
+        Read<T>(text) is { } body && body.IsSound() ? body : null;
+
+    /// <summary>The body without its illegible and implausible entries, if there were any and the rest is sound.</summary>
+    private static (T Body, int SetAside)? Salvage<T>(string text)
+        where T : class, ISaveBody
+    {
+        if (LegibleEntries.Of(text, typeof(T), Format) is not var (legible, illegible) || Read<T>(legible) is not { } body)
+            return null;
+
+        var setAside = illegible + body.SetAsideImplausible();
+        return setAside > 0 && body.IsSound() ? (body, setAside) : null;
+    }
+
+    private static T? Read<T>(string text)
+        where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize(text, InfoOf<T>()) is { } body && body.IsSound() ? body : null;
+            return JsonSerializer.Deserialize(text, InfoOf<T>());
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
