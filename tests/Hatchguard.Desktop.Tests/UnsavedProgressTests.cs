@@ -70,6 +70,29 @@ public sealed class UnsavedProgressTests : IDisposable
         Assert.Contains($"\"notes\" cannot be written: The JSON value of length {TooLongToWrite} is too large", Assert.Single(log));
     }
 
+    [Fact]
+    public void The_real_program_plays_on_from_a_save_holding_a_value_too_long_to_write()
+    {
+        using var display = new VirtualDisplay();
+        WriteSaveHolding("notes", TooLongToWrite);
+        var length = new FileInfo(SavePath).Length;
+        string Logged() => File.Exists(data["game.log"]) ? File.ReadAllText(data["game.log"]) : "";
+
+        using var game = Child.Game(
+            ["--data-dir", data.Root, "--time-source", "device", "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"],
+            display.Name);
+        Patience.Until(() => Logged().Contains("The player is told that progress is not being saved") || game.HasEnded);
+
+        Assert.False(game.HasEnded, $"The game ended: {string.Join('\n', game.Errors)}");
+        Assert.Equal(0, game.Terminate());
+        Assert.Equal(length, new FileInfo(SavePath).Length);
+        var errors = File.ReadLines(data["game.log"]).Where(line => line.Contains(" Error: ", StringComparison.Ordinal));
+        Assert.Collection(
+            errors,
+            line => Assert.Contains($"\"notes\" cannot be written: The JSON value of length {TooLongToWrite}", line),
+            line => Assert.EndsWith("The game ends without its latest progress saved.", line));
+    }
+
     /// <summary>Steps until the notice shows, as the save is written on another thread.</summary>
     private static void AwaitNotice(TestGame game, string words)
     {

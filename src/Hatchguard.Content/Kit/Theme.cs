@@ -54,7 +54,7 @@ public static class CanvasOrder
     public const int Effects = Screens + 2000;
     public const int Loading = Screens + 3000;
 
-    /// <summary>What the player must know on every screen, even behind the loading screen's bar.</summary>
+    /// <summary>What the player must know on every screen, the loading screen too.</summary>
     public const int Notices = Loading + 500;
     public const int Ads = Screens + 4000;
 }
