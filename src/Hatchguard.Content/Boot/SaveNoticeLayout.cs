@@ -8,6 +8,9 @@ internal static class SaveNoticeLayout
 {
     private const float Spacing = 6;
 
+    // More below than above, as the words' descenders would otherwise touch the rim.
+    private static readonly Margins Padding = new(Left: 12, Top: 6, Right: 12, Bottom: 12);
+
     private static readonly Vector2 AtHome = new(868, 30);
     private static readonly Vector2 InBattle = new(190, 118);
 
@@ -16,7 +19,7 @@ internal static class SaveNoticeLayout
         var words = Label("", Theme.Small with { Size = Theme.SmallestFontSize, Color = Theme.Gold }).Aligned(Align.Left);
         words.SublineColor = Color.White;
         var strip = Tooltip(0, 0).Named("save_notice").With(Icon("info", 32), words)
-            .RunBy(new RowLayout(Spacing) { Fit = Fit.Both }).Padded(12, 10).Owner;
+            .RunBy(new RowLayout(Spacing) { Fit = Fit.Both, Padding = Padding }).Owner;
         strip.Pinned(Align.TopLeft, AtHome.X, AtHome.Y);
 
         return new SceneObject("save_notices").Add(new Canvas(CanvasOrder.Notices)).With(strip)
