@@ -56,11 +56,11 @@ public sealed class SaveNotice : Component
 
     private void Show(SaveTrouble trouble, CultureInfo culture)
     {
+        if (trouble != shown && trouble != SaveTrouble.None)
+            Log.Info($"The player is told that progress is not being saved: {trouble}.");
         (shown, shownIn) = (trouble, culture);
         strip.IsActive = trouble != SaveTrouble.None;
-        if (trouble == SaveTrouble.None)
-            return;
-        words.Value = $"{R.save.not_saved}\n{ReasonFor(trouble)}";
-        Log.Info($"The player is told that progress is not being saved: {trouble}.");
+        if (trouble != SaveTrouble.None)
+            words.Value = $"{R.save.not_saved}\n{ReasonFor(trouble)}";
     }
 }
