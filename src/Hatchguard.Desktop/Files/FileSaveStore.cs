@@ -31,7 +31,7 @@ internal sealed class FileSaveStore : ISaveStore, IDisposable
         {
             (latest, backup) = file.Read();
         }
-        catch (Exception error) when (DataFolder.IsFileError(error))
+        catch (Exception error) when (DataFolder.IsFileError(error) || error is SaveRefusedException)
         {
             throw new StartupException($"Cannot read the save: {error.Message}");
         }

@@ -1,8 +1,11 @@
 namespace Hatchguard.Desktop.Files;
 
-/// <summary>A write of the save that its own checks stopped before the system could refuse it less clearly.</summary>
+/// <summary>
+/// A write of the save that its own checks stopped, where the system would have refused it less clearly or not at all.
+/// It is no file error, so that whoever writes must be ready for any failure.
+/// </summary>
 internal sealed class SaveRefusedException(SaveTrouble trouble, string message, Exception? cause = null)
-    : IOException(message, cause)
+    : Exception(message, cause)
 {
     public SaveTrouble Trouble { get; } = trouble;
 }
