@@ -10,7 +10,7 @@ public sealed class SaveNoticeTests
     [Fact]
     public void Every_reason_in_every_language_stands_clear_of_the_buttons_and_banners_at_home_and_in_battle()
     {
-        var saves = new TroubledSaves();
+        var saves = new MemorySaveStore();
         using var game = TestGame.PastTutorial(() => SetBalance(MoneyType.Stamina, 10), new TestSetup { Saves = saves });
         Assert.True(game.WaitFor("stamina_countdown").Shows("coin_bar"));
         AssertEachClear(game, saves);
@@ -22,7 +22,7 @@ public sealed class SaveNoticeTests
         Assert.False(game.Step().Shows("save_notice"));
     }
 
-    private static void AssertEachClear(TestGame game, TroubledSaves saves)
+    private static void AssertEachClear(TestGame game, MemorySaveStore saves)
     {
         foreach (var language in TextTable.Languages)
         {
@@ -38,21 +38,5 @@ public sealed class SaveNoticeTests
                 Assert.Empty(covered.Select(each => $"{game.Scene}, {language}, \"{words}\" covers {each}"));
             }
         }
-    }
-
-    /// <summary>Saves that keep everything, and report whatever trouble the test sets.</summary>
-    private sealed class TroubledSaves : ISaveStore
-    {
-        private readonly MemorySaveStore store = new();
-
-        public SaveTrouble Trouble { get; set; }
-
-        public IReadOnlyDictionary<string, string> Load() => store.Load();
-
-        public IReadOnlyDictionary<string, string> LoadBackup() => store.LoadBackup();
-
-        public void Save(IReadOnlyDictionary<string, string> snapshot) => store.Save(snapshot);
-
-        public void Flush() => store.Flush();
     }
 }
