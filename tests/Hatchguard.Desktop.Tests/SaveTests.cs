@@ -71,22 +71,30 @@ public sealed class SaveTests : IDisposable
         Assert.Equal("sound", store.LoadBackup()["coins"]);
     }
 
-    [Fact]
-    public void A_failed_write_leaves_the_last_good_file_is_logged_once_and_is_tried_again_unasked()
+    [Theory]
+    [InlineData("profile.json.tmp")]
+    [InlineData("profile.json.backup")]
+    [InlineData("profile.json")]
+    public void A_failed_write_leaves_the_files_as_they_were_names_the_folder_in_its_way_once_and_is_tried_again_unasked(
+        string name)
     {
-        Save("1");
+        Save("1", "2");
         using var store = new FileSaveStore(SavePath, log);
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        File.Delete(data[name]);
+        var obstacle = Directory.CreateDirectory(data[name]);
+        var files = Directory.GetFiles(data.Root).ToDictionary(file => file, File.ReadAllText);
 
-        store.Save(Coins("2"));
+        store.Save(Coins("3"));
         store.Flush();
         store.Flush();
-        Assert.Equal("1", Load());
-        Assert.StartsWith("Error: Cannot write the save", Assert.Single(log));
+        Assert.Equal(files, Directory.GetFiles(data.Root).ToDictionary(file => file, File.ReadAllText));
+        Assert.Equal(
+            $"Error: Cannot write the save, and will keep trying: \"{obstacle.FullName}\" is a folder, where the save needs a file.",
+            Assert.Single(log));
 
         obstacle.Delete();
         Patience.Until(() => log.Count == 2);
-        Assert.Equal("2", Load());
+        Assert.Equal("3", Load());
     }
 
     [Fact]

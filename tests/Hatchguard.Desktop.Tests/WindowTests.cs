@@ -91,6 +91,16 @@ public sealed class WindowTests : IDisposable
         AssertRefused(["--data-dir", data["file/folder"], "--time-source", "device"], "Cannot write to the data folder");
     }
 
+    [Theory]
+    [InlineData("profile.json")]
+    [InlineData("profile.json.backup")]
+    [InlineData("profile.json.tmp")]
+    public void A_folder_where_a_file_of_the_save_goes_is_refused_in_one_line_that_names_it(string name)
+    {
+        Directory.CreateDirectory(data[name]);
+        Assert.Contains($"\"{data[name]}\" is a folder", AssertRefused(Options, "Cannot write to the data folder"));
+    }
+
     [Fact]
     public void A_lock_that_cannot_be_written_is_not_taken_for_a_second_copy()
     {

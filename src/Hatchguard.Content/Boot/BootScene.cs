@@ -45,6 +45,7 @@ public static class BootScene
         Service(new AdsManager { network = new HouseAds(AssetStore.Current.Require<Template<AdCard>>(AdCardPath)) }),
         WithSpeaker(speaker => new SoundManager { audioFX = speaker }),
         WithSpeaker(speaker => new MusicManager { audioBG = speaker }),
+        SaveNoticeLayout.Build().Owner,
     ];
 
     private static SceneObject Service(Component service) => new SceneObject(service.GetType().Name).Add(service).Owner;

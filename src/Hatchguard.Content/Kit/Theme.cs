@@ -53,5 +53,8 @@ public static class CanvasOrder
     public const int Tutorial = Screens + 1000;
     public const int Effects = Screens + 2000;
     public const int Loading = Screens + 3000;
+
+    /// <summary>What the player must know on every screen, the loading screen too.</summary>
+    public const int Notices = Loading + 500;
     public const int Ads = Screens + 4000;
 }

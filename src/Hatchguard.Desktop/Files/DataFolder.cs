@@ -23,6 +23,13 @@ internal sealed class DataFolder : IDisposable
         SavePath = Path.Combine(path, "profile.json");
         LogPath = Path.Combine(path, LogName);
         AnalyticsPath = Path.Combine(path, "analytics.jsonl");
+
+        // Or the game would play a whole sitting that it cannot save.
+        if (SaveFile.FolderInTheWay(SavePath) is { } folder)
+        {
+            claim.Dispose();
+            throw new StartupException($"Cannot write to the data folder: {SaveFile.DescribeFolderInTheWay(folder)}");
+        }
     }
 
     public static string DefaultPath => Path.Combine(

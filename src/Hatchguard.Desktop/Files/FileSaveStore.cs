@@ -2,7 +2,10 @@ using Snapshot = System.Collections.Generic.IReadOnlyDictionary<string, string>;
 
 namespace Hatchguard.Desktop.Files;
 
-/// <summary>Writes the newest snapshot to the save file off the main thread, and keeps trying while that fails.</summary>
+/// <summary>
+/// Writes the newest snapshot to the save file off the main thread, and keeps trying while that fails, whatever the
+/// failure: the game plays on, and the last file that was written stays as it was.
+/// </summary>
 internal sealed class FileSaveStore : ISaveStore, IDisposable
 {
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
@@ -17,7 +20,7 @@ internal sealed class FileSaveStore : ISaveStore, IDisposable
 
     private volatile Snapshot latest;
     private Snapshot written;
-    private bool isFailing;
+    private volatile SaveTrouble trouble;
     private bool isClosed;
 
     public FileSaveStore(string path, ILogSink log)
@@ -28,7 +31,7 @@ internal sealed class FileSaveStore : ISaveStore, IDisposable
         {
             (latest, backup) = file.Read();
         }
-        catch (Exception error) when (DataFolder.IsFileError(error))
+        catch (Exception error) when (DataFolder.IsFileError(error) || error is SaveRefusedException)
         {
             throw new StartupException($"Cannot read the save: {error.Message}");
         }
@@ -40,6 +43,8 @@ internal sealed class FileSaveStore : ISaveStore, IDisposable
     public Snapshot Load() => latest;
 
     public Snapshot LoadBackup() => backup;
+
+    public SaveTrouble Trouble => trouble;
 
     public void Save(Snapshot snapshot)
     {
@@ -66,7 +71,7 @@ internal sealed class FileSaveStore : ISaveStore, IDisposable
         }
 
         writer.Dispose();
-        if (isFailing)
+        if (trouble != SaveTrouble.None)
             log.Write(LogLevel.Error, "The game ends without its latest progress saved.");
     }
 
@@ -79,15 +84,17 @@ internal sealed class FileSaveStore : ISaveStore, IDisposable
         try
         {
             file.Write(snapshot);
-            if (isFailing)
+            if (trouble != SaveTrouble.None)
                 log.Write(LogLevel.Info, "The save is written again.");
-            (written, isFailing) = (snapshot, false);
+            (written, trouble) = (snapshot, SaveTrouble.None);
         }
-        catch (Exception error) when (DataFolder.IsFileError(error))
+        catch (Exception error)
         {
-            if (!isFailing)
-                log.Write(LogLevel.Error, $"Cannot write the save, and will keep trying: {error.Message}");
-            isFailing = true;
+            // This runs on a timer's thread, where an exception that got away would end the process.
+            var now = WriteFailures.TroubleOf(error);
+            if (now != trouble)
+                log.Write(LogLevel.Error, $"Cannot write the save, and will keep trying: {WriteFailures.Describe(error)}");
+            trouble = now;
             writer.Change(RetryDelay, Timeout.InfiniteTimeSpan);
         }
     }

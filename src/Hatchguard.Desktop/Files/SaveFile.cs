@@ -11,8 +11,8 @@ internal sealed class SaveFile(string path, ILogSink log)
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly string backupPath = path + ".backup";
-    private readonly string draftPath = path + ".tmp";
+    private readonly string backupPath = BackupOf(path);
+    private readonly string draftPath = DraftOf(path);
 
     /// <summary>The save, or else the backup, or else what is still legible; a damaged file is moved aside for good.</summary>
     public (Snapshot Latest, Snapshot Backup) Read()
@@ -34,25 +34,75 @@ internal sealed class SaveFile(string path, ILogSink log)
         return (latest ?? backup, backup);
     }
 
+    /// <summary>The first of the files that a write makes or replaces in whose place a folder stands, if any.</summary>
+    /// <remarks>The system would only say that the file is denied or already exists.</remarks>
+    public static string? FolderInTheWay(string path) =>
+        Array.Find([path, BackupOf(path), DraftOf(path)], Directory.Exists);
+
+    public static string DescribeFolderInTheWay(string folder) => $"\"{folder}\" is a folder, where the save needs a file.";
+
+    /// <exception cref="SaveRefusedException">A folder is in the way, or a value cannot be written.</exception>
     public void Write(Snapshot snapshot)
     {
-        using (var draft = File.Create(draftPath))
-        {
-            using (var json = new Utf8JsonWriter(draft, Readable))
-            {
-                json.WriteStartObject();
-                foreach (var (key, value) in snapshot)
-                    json.WriteString(key, value);
-                json.WriteEndObject();
-            }
+        if (FolderInTheWay(path) is { } folder)
+            throw new SaveRefusedException(SaveTrouble.FolderInTheWay, DescribeFolderInTheWay(folder));
 
-            draft.Flush(flushToDisk: true);
+        try
+        {
+            WriteDraft(snapshot);
+        }
+        catch
+        {
+            DiscardDraft();
+            throw;
         }
 
         if (File.Exists(path))
             File.Replace(draftPath, path, backupPath);
         else
             File.Move(draftPath, path);
+    }
+
+    private static string BackupOf(string path) => path + ".backup";
+
+    private static string DraftOf(string path) => path + ".tmp";
+
+    /// <summary>A draft cut short is of no use, and on a full disk it holds the room that the next try needs.</summary>
+    private void DiscardDraft()
+    {
+        try
+        {
+            File.Delete(draftPath);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            // What stopped the write is the fault to tell of, and it is on its way up.
+        }
+    }
+
+    private void WriteDraft(Snapshot snapshot)
+    {
+        using var draft = File.Create(draftPath);
+        using (var json = new Utf8JsonWriter(draft, Readable))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in snapshot)
+            {
+                try
+                {
+                    json.WriteString(key, value);
+                }
+                catch (ArgumentException error)
+                {
+                    throw new SaveRefusedException(
+                        SaveTrouble.Unwritable, $"The value of \"{key}\" cannot be written: {error.Message}", error);
+                }
+            }
+
+            json.WriteEndObject();
+        }
+
+        draft.Flush(flushToDisk: true);
     }
 
     private static Dictionary<string, string>? Parse(byte[] bytes)

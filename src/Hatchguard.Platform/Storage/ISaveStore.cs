@@ -13,4 +13,10 @@ public interface ISaveStore
 
     /// <summary>Returns once the last snapshot is written.</summary>
     void Flush();
+
+    /// <summary>
+    /// Why the last write failed, from then until a write succeeds; none while the saves are being kept. Asked on every
+    /// frame, from the engine's thread.
+    /// </summary>
+    SaveTrouble Trouble => SaveTrouble.None;
 }

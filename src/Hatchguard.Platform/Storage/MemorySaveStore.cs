@@ -9,6 +9,9 @@ public sealed class MemorySaveStore : ISaveStore
     /// <summary>Raised with every snapshot that is saved.</summary>
     public event Action<IReadOnlyDictionary<string, string>>? Saved;
 
+    /// <summary>Set to show what the player sees while the saves are not being kept; they are kept all the same.</summary>
+    public SaveTrouble Trouble { get; set; }
+
     public IReadOnlyDictionary<string, string> Load() => latest;
 
     public IReadOnlyDictionary<string, string> LoadBackup() => backup;

@@ -29,6 +29,8 @@ internal sealed class Child : IDisposable
     public IReadOnlyCollection<string> Output => output;
     public IReadOnlyCollection<string> Errors => errors;
 
+    public bool HasEnded => process.HasExited;
+
     public static Child Game(string[] arguments, string? display = null) => Dotnet("Hatchguard.Desktop", arguments, display);
 
     public static Child Probe(string[] arguments, string? display = null) =>

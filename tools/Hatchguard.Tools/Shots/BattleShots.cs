@@ -22,6 +22,8 @@ internal sealed class BattleShots : IShotList, IVisitList
     [
         new("battle/countdown", studio => studio.Newcomer().EnterBattle(summonPoints: 40).Roll(2).Wait(1)),
         new("battle/round_banner", studio => Rolled(studio).Wait(GameConstant.TIME_TO_PREPARE + 1)),
+        new("battle/save_notice", studio => studio.Newcomer(saves: new MemorySaveStore { Trouble = SaveTrouble.DiskFull })
+            .EnterBattle().Roll(1).Wait(GameConstant.TIME_TO_PREPARE + 1)),
         new("battle/between_rounds", studio => Cleared(studio.Newcomer().EnterBattle())),
         new("battle/no_room", studio => studio.Newcomer().EnterBattle().Roll(19).Wait(0.5f)),
         new("battle/drag", studio => Dragging(studio.Veteran().EnterBattle())),

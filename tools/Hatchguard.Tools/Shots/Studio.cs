@@ -16,9 +16,12 @@ public sealed class Studio(DeviceLanguage language, IContentFiles files)
     public TestGame InScene(string scene) => new TestGame(Setup with { Scene = scene }).Wait(1);
 
     /// <inheritdoc cref="TestGame.PastTutorial"/>
-    public TestGame Newcomer(Action? arrange = null, bool testMode = false) =>
-        TestGame.PastTutorial(arrange, Setup with { IsTestMode = testMode });
+    /// <param name="saves">None is a new player's, kept in memory.</param>
+    public TestGame Newcomer(Action? arrange = null, bool testMode = false, ISaveStore? saves = null) =>
+        TestGame.PastTutorial(arrange, Setup with { IsTestMode = testMode, Saves = saves });
 
     /// <inheritdoc cref="TestGame.Veteran"/>
-    public TestGame Veteran(Action? arrange = null) => TestGame.Veteran(arrange, Setup);
+    /// <inheritdoc cref="Newcomer" path="/param[@name='saves']"/>
+    public TestGame Veteran(Action? arrange = null, ISaveStore? saves = null) =>
+        TestGame.Veteran(arrange, Setup with { Saves = saves });
 }
