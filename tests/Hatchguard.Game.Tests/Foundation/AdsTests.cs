@@ -74,6 +74,19 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void A_save_from_before_videos_were_counted_by_the_day_keeps_its_next_bonus_and_has_the_days_videos()
+    {
+        using var game = TestGame.PastTutorial();
+        Preferences.Current.Set(KeyUtils.ADS_DATA, """{"adsCount":4}""");
+
+        game.Step().Restart();
+
+        Assert.Equal((4, 0), (game.Profile<PlayerAds>().GetAdsCount(), game.Profile<PlayerAds>().GetVideosToday()));
+        Assert.True(Ads.IsVideoRewardReady());
+        Assert.DoesNotContain(game.Logged, line => line.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
     public void Without_a_network_no_video_is_shown()
     {
         using var game = new TestGame(new TestSetup { Now = null }).WaitOutLoading();
