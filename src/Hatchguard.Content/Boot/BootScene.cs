@@ -42,11 +42,14 @@ public static class BootScene
         Service(new TrackingManager()),
         Service(new UtilityManager { isTest = Engine.Current.Host.Settings.IsTestMode, fillsContext = fillsContext }),
         Service(new TimeManager()),
-        Service(new AdsManager { network = new HouseAds(AssetStore.Current.Require<Template<AdCard>>(AdCardPath)) }),
+        Service(new AdsManager { network = HouseNetwork() }),
         WithSpeaker(speaker => new SoundManager { audioFX = speaker }),
         WithSpeaker(speaker => new MusicManager { audioBG = speaker }),
         SaveNoticeLayout.Build().Owner,
     ];
+
+    private static HouseAds HouseNetwork() =>
+        new(AssetStore.Current.Require<Template<AdCard>>(AdCardPath), new DailyVideoSupply());
 
     private static SceneObject Service(Component service) => new SceneObject(service.GetType().Name).Add(service).Owner;
 

@@ -1,7 +1,10 @@
 namespace Hatchguard.Platform.Services;
 
-/// <summary>Stands in for an ad network with a card of the game's own; it serves no banner and talks to nobody.</summary>
-public sealed class HouseAds(Template<AdCard> cardTemplate) : IAdNetwork
+/// <summary>
+/// Stands in for an ad network with a card of the game's own; it serves no banner and talks to nobody. Its rewarded
+/// videos come from a supply, and once that is spent it has none to show.
+/// </summary>
+public sealed class HouseAds(Template<AdCard> cardTemplate, IVideoSupply videos) : IAdNetwork
 {
     public const int VideoSeconds = 3;
 
@@ -22,7 +25,8 @@ public sealed class HouseAds(Template<AdCard> cardTemplate) : IAdNetwork
             Noticed?.Invoke(new AdNotice(slot, AdHappening.Ready));
     }
 
-    public bool IsReady(AdSlot slot) => card is null && loaded.Contains(slot);
+    public bool IsReady(AdSlot slot) =>
+        card is null && loaded.Contains(slot) && (slot.Format != AdFormat.RewardedVideo || videos.HasVideo);
 
     public void Show(AdSlot slot)
     {
@@ -44,6 +48,11 @@ public sealed class HouseAds(Template<AdCard> cardTemplate) : IAdNetwork
     private void Close(AdSlot slot)
     {
         card = null;
+        var isVideo = slot.Format == AdFormat.RewardedVideo;
+        if (isVideo)
+            videos.Spend();
         Noticed?.Invoke(new AdNotice(slot, AdHappening.Closed));
+        if (isVideo && !videos.HasVideo)
+            Noticed?.Invoke(new AdNotice(slot, AdHappening.LoadFailed, "The supply of videos is spent."));
     }
 }

@@ -17,7 +17,7 @@ public sealed class SaveTests
         [SHOP_DATA] = "bundlePackBoughtCount rawPackBoughtCount rawPackFreeCount staminaPackBoughtCount timeFinishBundle",
         [DAILY_REWARD_DATA] = "currentDay dayReceivedDic",
         [GACHA_DATA] = "lastTimeGacha1Dict",
-        [ADS_DATA] = "adsCount",
+        [ADS_DATA] = "adsCount videosToday",
         [CAMPAIGN_DATA] = "isAutoMerge lastStagePass",
         [QUEST_DATA] = "dailyQuest progress receivedChest state type",
         [TIME_DATA] = "lastTimeOnline",

@@ -89,17 +89,17 @@ public sealed class ResultTests
     [InlineData(true, true)]
     [InlineData(false, false)]
     [InlineData(false, true)]
-    public void A_decided_battle_shows_its_result_and_pays_it_once_though_the_player_tries_to_quit(bool isWin, bool asksFirst)
+    public void A_decided_battle_shows_its_result_and_pays_it_once_though_the_player_tries_to_quit(bool isWin, bool askedBefore)
     {
         using var game = TestGame.PastTutorial();
         var stage = game.Profile<PlayerCampaign>().GetStageToPlay();
         var expected = game.Balance(MoneyType.Coin) + CoinsIn(isWin ? stage.rewards : stage.GetRewardsOfLoss());
         game.StartBattle().Roll(3);
 
-        if (asksFirst)
-            game.Tap("back_button").DecideBattle(isWin).Tap("yes_button");
-        else
-            game.DecideBattle(isWin).Tap("back_button");
+        // The battle waits while the question stands, so it can only be decided after a no.
+        if (askedBefore)
+            game.Tap("back_button").Wait(1).Tap("no_button");
+        game.DecideBattle(isWin).Tap("back_button");
 
         Assert.False(game.Wait(1).Shows("yes_button"));
         Assert.Equal(isWin ? "Victory" : "Lose", game.WaitFor("home_button").Wait(1).TextOf("result"));

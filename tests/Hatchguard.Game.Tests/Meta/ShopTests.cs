@@ -7,6 +7,9 @@ public sealed class ShopTests
 {
     private const string GemCard = "gems_section/raw_pack_view";
 
+    /// <summary>The window that sells the same pulls as the shop's chests.</summary>
+    private const string GachaWindow = "ui_gacha";
+
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     private static ShopRawPackCollection GemPacks => GetShopWithType<ShopRawPackCollection>()!;
@@ -14,25 +17,38 @@ public sealed class ShopTests
     private static readonly string[] ChangedByPurchases =
         [KeyUtils.RESOURCE_DATA, KeyUtils.CHARACTER_DATA, KeyUtils.INVENTORY_DATA, KeyUtils.SHOP_DATA, KeyUtils.DAILY_CARD_DATA];
 
+    /// <summary>Every kind of thing that has a price, bought by a player who has next to nothing or one short of it.</summary>
     [Theory]
-    [InlineData("chests", "pull_one_button")]
-    [InlineData("chests", "pull_ten_button")]
-    [InlineData("daily", "buy_button")]
-    [InlineData("stamina", "take_button")]
-    public void A_refusal_says_what_is_missing_and_changes_nothing(string section, string button)
+    [InlineData("chests", "pull_one_button", false)]
+    [InlineData("chests", "pull_one_button", true)]
+    [InlineData("chests", "pull_ten_button", false)]
+    [InlineData("chests", "pull_ten_button", true)]
+    [InlineData("daily", "buy_button", false)]
+    [InlineData("daily", "buy_button", true)]
+    [InlineData("stamina", "take_button", false)]
+    [InlineData("stamina", "take_button", true)]
+    [InlineData(GachaWindow, "pull_ten_button", false)]
+    [InlineData(GachaWindow, "pull_ten_button", true)]
+    public void A_purchase_short_of_its_price_says_what_is_missing_hands_over_nothing_and_charges_nothing(
+        string section, string button, bool isShortByOne)
     {
-        using var game = TestGame.PastTutorial(() =>
-        {
-            SetBalance(MoneyType.Coin, 1);
-            SetBalance(MoneyType.Gem, 1);
-        }).VisitShop(section);
-        var price = long.Parse(game.TextOf($"{section}_section/{button}/price"));
-        var before = Purchases(game);
+        using var game = TestGame.PastTutorial();
+        var path = section == GachaWindow ? $"{GachaWindow}/{button}" : $"{section}_section/{button}";
+        if (section == GachaWindow)
+            game.OpenGachaWindow();
+        else
+            game.VisitShop(section);
+        var price = long.Parse(game.TextOf($"{path}/price"));
+        var shortBy = isShortByOne ? 1 : price - 1;
+        SetBalance(MoneyType.Coin, price - shortBy);
+        SetBalance(MoneyType.Gem, price - shortBy);
+        var (before, stamina) = (Purchases(game.Step()), game.Balance(MoneyType.Stamina));
 
-        game.Tap($"{section}_section/{button}").Wait(0.5f);
+        game.Tap(path).Wait(0.5f);
 
-        Assert.Equal($"Not enough, you need {price - 1}", game.TextOf("notice"));
-        Assert.Equal(before, Purchases(game));
+        Assert.Equal($"Not enough, you need {shortBy}", game.TextOf("notice"));
+        Assert.False(game.Shows("ui_show_reward") || game.Shows("ui_open_gacha"));
+        Assert.Equal((before, stamina), (Purchases(game), game.Balance(MoneyType.Stamina)));
     }
 
     [Theory]

@@ -91,6 +91,8 @@ public sealed class EconomyCheck : IContentCheck
         ExpectCountedFromOne(findings, GetChestDailyQuestCollection(), chest => chest.id);
         ExpectCountedFromOne(findings, GetDailyReward(), day => day.id);
         ExpectCountedFromOne(findings, GetAdsConfigCollection(), bonus => bonus.id);
+        var videos = GetVideoSupplyConfig();
+        findings.At(videos, videos.dataGroups).Expect(videos.VideosADay > 0, "videos_a_day must be above 0");
         ExpectCountedFromOne(findings, GetBattlePassCollection(), tier => tier.id);
     }
 

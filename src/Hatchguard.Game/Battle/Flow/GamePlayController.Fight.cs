@@ -49,6 +49,8 @@ public sealed partial class GamePlayController
 
     protected override void OnAfterUpdate()
     {
+        if (IsHeld)
+            return;
         if (isTesting)
             SetupTest();
         else

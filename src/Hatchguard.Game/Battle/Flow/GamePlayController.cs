@@ -90,7 +90,12 @@ public sealed partial class GamePlayController : Component
         RollController.instance?.InitData();
     }
 
-    protected override void OnDestroyed() => OnUpdate.Clear();
+    protected override void OnDestroyed()
+    {
+        // Time belongs to the whole game: whatever comes after the battle must not find it stopped.
+        Resume();
+        OnUpdate.Clear();
+    }
 
     private static void AddOnce(List<Ally> list, Ally ally)
     {
@@ -110,7 +115,7 @@ public sealed partial class GamePlayController : Component
     {
         protected override void OnUpdate()
         {
-            if (!battle.fightFinish)
+            if (!battle.fightFinish && !battle.IsHeld)
                 Callbacks.Value.Invoke();
         }
     }

@@ -84,11 +84,16 @@ public sealed partial class UIGamePlayController : Component
         autoMergeLock.Owner.IsActive = false;
     }
 
-    /// <summary>Asks before the battle is given up: nothing is granted, and the stamina stays spent.</summary>
+    /// <summary>
+    /// Asks before the battle is given up: nothing is granted, and the stamina stays spent. The battle stands still while
+    /// the question does, and a no lets it go on from there.
+    /// </summary>
     public void OnBack()
     {
-        if (!IsFightDecided)
-            UIFrame.Required.ShowPanel(PanelIds.Confirm, new ConfirmProperties(R.common.quit_noti, Quit, null, false));
+        if (IsFightDecided)
+            return;
+        GamePlayController.instance?.Hold();
+        UIFrame.Required.ShowPanel(PanelIds.Confirm, new ConfirmProperties(R.common.quit_noti, Quit, GoOn, false));
     }
 
     protected override void OnCreated()
@@ -123,8 +128,11 @@ public sealed partial class UIGamePlayController : Component
     /// </summary>
     private static bool IsFightDecided => GamePlayController.instance is { fightFinish: true };
 
+    private static void GoOn() => GamePlayController.instance?.Resume();
+
     private void Quit()
     {
+        GoOn();
         if (IsFightDecided)
             return;
         this.RemoveAllListener();

@@ -35,6 +35,8 @@ public static partial class LoadResourceController
 
     public static AdsConfigCollection GetAdsConfigCollection() => RequireTable<AdsConfigCollection>(PathUtils.adsConfig);
 
+    public static VideoSupplyConfig GetVideoSupplyConfig() => RequireTable<VideoSupplyConfig>(PathUtils.videoSupply);
+
     public static CampaignConfigCollection GetCampaignConfigCollection() =>
         RequireTable<CampaignConfigCollection>(PathUtils.campaignConfig);
 

@@ -49,6 +49,7 @@ public static class PathUtils
     public const string dailyReward = "Collection/daily_reward/daily_reward";
     public const string gachaConfig = "Collection/gacha/gacha_config";
     public const string adsConfig = "Collection/ads/ads_config";
+    public const string videoSupply = "Collection/ads/video_supply";
     public const string campaignConfig = "Collection/campaign/campaign_config";
     public const string campaignLoseConfig = "Collection/campaign/campaign_lose_config";
     public const string campaignRequireConfig = "Collection/campaign/campaign_require_config";

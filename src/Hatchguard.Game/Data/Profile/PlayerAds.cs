@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Hatchguard.Game.Data;
 
-/// <summary>The number of the next bonus video after a battle.</summary>
+/// <summary>The number of the next bonus video after a battle, and the videos watched today.</summary>
 public sealed class PlayerAds
 {
     private readonly PlayerAdsSaveLoad adsSaveLoad = SaveDocument.LoadOrCreate(KeyUtils.ADS_DATA, () => new PlayerAdsSaveLoad());
@@ -15,6 +15,24 @@ public sealed class PlayerAds
         Save();
     }
 
+    /// <summary>The videos watched to their end since the day began, for whatever they paid.</summary>
+    public int GetVideosToday() => adsSaveLoad.videosToday;
+
+    public void CountVideo()
+    {
+        adsSaveLoad.videosToday++;
+        Save();
+    }
+
+    /// <summary>A new day brings the day's videos again.</summary>
+    public void UpdateVideoSupply(long oldLastTimeOnline, long lastTimeOnline)
+    {
+        if (!PlayerTime.IsReturningOnNewDay(oldLastTimeOnline, lastTimeOnline) || adsSaveLoad.videosToday == 0)
+            return;
+        adsSaveLoad.videosToday = 0;
+        Save();
+    }
+
     public void Save() => SaveDocument.Save(KeyUtils.ADS_DATA, adsSaveLoad);
 }
 
@@ -23,5 +41,8 @@ public sealed class PlayerAdsSaveLoad : ISaveBody
 {
     [JsonRequired] public int adsCount = 1;
 
-    public bool IsSound() => adsCount >= 1 && Plausible.Count(adsCount);
+    /// <summary>A document written before videos were counted by the day has none.</summary>
+    public int videosToday;
+
+    public bool IsSound() => adsCount >= 1 && Plausible.Count(adsCount) && Plausible.Count(videosToday);
 }

@@ -55,6 +55,7 @@ public sealed class PlayerTime
         DataPlayer.GetModule<PlayerBattlePass>().UpdateBattlePass(lastTime);
         DataPlayer.GetModule<PlayerDailyCard>().UpdateDailyCard(oldTime, lastTime);
         DataPlayer.GetModule<PlayerShop>().UpdateFreeShop(oldTime, lastTime);
+        DataPlayer.GetModule<PlayerAds>().UpdateVideoSupply(oldTime, lastTime);
     }
 
     public void Save() => SaveDocument.Save(KeyUtils.TIME_DATA, timeData);

@@ -68,7 +68,8 @@ public sealed class TimeManager : Component
         var remaining = TimeUtils.NextDayChange(GetCurrentTime()) - GetCurrentTime();
         for (var tick = 1; tick <= remaining; tick++)
         {
-            yield return Wait.Seconds(1);
+            // The day goes on while a battle stands still.
+            yield return Wait.RealSeconds(1);
             currentTime = currentTime.AddSeconds(1);
             Money.AddStaminaPerTimeInterval(GetCurrentTime());
 

@@ -29,7 +29,7 @@ public sealed class SlideScreenTransition : ATransitionComponent
         Abort();
         target.KillTweens();
         var (home, offset) = (target.LocalPosition, Direction * target.Bounds.Size);
-        Play(target, duration, Pose, Restore, callWhenFinished).InRealTime();
+        Play(target, duration, Pose, Restore, callWhenFinished);
 
         void Pose(float time)
         {
