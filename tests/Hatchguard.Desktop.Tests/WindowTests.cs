@@ -139,17 +139,9 @@ public sealed class WindowTests : IDisposable
         Assert.Equal([StepPacer.MostStepsAtOnce, 0], [pacer.TakeSteps(later), pacer.TakeSteps(later)]);
     }
 
-    /// <summary>
-    /// The game ends with 1 and says why in a line of its own, with no trace of a crash. What the platform prints
-    /// besides, such as a word on an unset runtime folder, is its own affair.
-    /// </summary>
-    /// <returns>The refusal's line.</returns>
     private static string AssertRefused(string[] options, string line, string? display = null)
     {
         using var game = Child.Game(options, display);
-
-        Assert.Equal(1, game.ExitCode());
-        Assert.DoesNotContain(game.Errors, error => error.TrimStart().StartsWith("at ", StringComparison.Ordinal));
-        return Assert.Single(game.Errors, error => error.Contains(line, StringComparison.Ordinal));
+        return game.Refusal(line);
     }
 }
