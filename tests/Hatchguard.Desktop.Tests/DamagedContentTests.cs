@@ -31,14 +31,14 @@ public sealed class DamagedContentTests : IDisposable
         string Logged() => File.Exists(scratch["data/game.log"]) ? File.ReadAllText(scratch["data/game.log"]) : "";
 
         // The window stays hidden until there is a game to show, so the first thing on the display is the box.
-        Patience.Until(() => display.CountColours() > 1 || Logged().Contains("Showing"));
-        Assert.DoesNotContain("Showing", Logged());
+        Patience.Until(() => display.CountColours() > 1);
         display.Do($"mousemove {VirtualDisplay.Width / 2} {VirtualDisplay.Height / 3}");
         display.Do("key Return");
+        Patience.Until(() => game.HasEnded || Logged().Contains("Showing"));
 
+        Assert.DoesNotContain("Showing", Logged());
         var refusal = game.Refusal(line);
         Assert.StartsWith($"Cannot read the game's content in \"{Path.Combine(program, "content")}\": tables/", refusal);
-        Assert.DoesNotContain("Showing", Logged());
     }
 
     /// <summary>The program's folder as it was built, the content and all.</summary>

@@ -29,6 +29,8 @@ internal sealed class Child : IDisposable
     public IReadOnlyCollection<string> Output => output;
     public IReadOnlyCollection<string> Errors => errors;
 
+    public bool HasEnded => process.HasExited;
+
     /// <param name="folder">Where the program lies; none is where the tests are, with the content as it was built.</param>
     public static Child Game(string[] arguments, string? display = null, string? folder = null) =>
         Dotnet(Path.Combine(folder ?? AppContext.BaseDirectory, "Hatchguard.Desktop.dll"), arguments, display);
