@@ -13,6 +13,7 @@ public sealed class DamagedContentTests : IDisposable
     [Theory]
     [InlineData(Levels, "\n3,120\n", "\n3\n", $"{Levels}, row 4: the row has 1 of the header's 2 cells, and none for exp")]
     [InlineData(Levels, "\n4,210\n", "\n4,abc\n", $"{Levels}, row 5: 'abc' is no Int64 for exp")]
+    [InlineData(Levels, null, "level,exp\n", $"{Levels}, row 1: the table is empty")]
     [InlineData("Collection/campaign/stamina_config.csv", null, "", "stamina_config.csv, row 1: expected exactly one record")]
     [InlineData("Collection/daily_quest/daily_quest.csv", null, null, "tables/Collection/daily_quest/daily_quest.csv is missing.")]
     public void A_table_that_cannot_be_read_stops_the_start_before_any_screen_in_a_box_and_a_line(
