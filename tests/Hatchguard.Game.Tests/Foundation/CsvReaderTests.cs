@@ -46,6 +46,11 @@ public sealed class CsvReaderTests
             message, Assert.Throws<CsvFormatException>(() => CsvReader.Deserialize<Numbers>(text, file: "t.csv")).Message);
 
     [Fact]
+    public void A_value_by_key_whose_line_is_cut_short_is_refused() => Assert.Equal(
+        "t.csv, row 3: the row has 1 of the header's 2 cells, and none for rate",
+        Assert.Throws<CsvFormatException>(() => CsvReader.DeserializeIdValue<Numbers>("key,value\nid,1\nrate", file: "t.csv")).Message);
+
+    [Fact]
     public void Values_by_key_read_the_same_in_a_culture_with_a_decimal_comma()
     {
         using var game = TestGame.Empty();
