@@ -3,6 +3,7 @@ using Hatchguard.Desktop.Files;
 using Hatchguard.Desktop.Network;
 using Hatchguard.Desktop.Warming;
 using Hatchguard.Desktop.Windowing;
+using Hatchguard.Game.Data;
 
 namespace Hatchguard.Desktop;
 
@@ -69,6 +70,7 @@ internal static class DesktopGame
     private static Engine Start(Host host, LaunchOptions options, Action<Engine>? prepare)
     {
         var engine = Launcher.NewEngine(host, options.Seed);
+        ReadTables();
         prepare?.Invoke(engine);
         var scenes = Launcher.SceneNames(engine.Assets).ToList();
         if (!scenes.Contains(options.Scene))
@@ -80,5 +82,18 @@ internal static class DesktopGame
         Log.Info($"Started with the seed {options.Seed}.");
         engine.Start(options.Scene);
         return engine;
+    }
+
+    /// <summary>All at once and before the first screen, which a table that cannot be read would leave half built.</summary>
+    private static void ReadTables()
+    {
+        try
+        {
+            LoadResourceController.ReadAllTables();
+        }
+        catch (InvalidDataException fault)
+        {
+            throw new StartupException($"Cannot read the game's content in \"{Installation.ContentPath}\": {fault.Message}");
+        }
     }
 }

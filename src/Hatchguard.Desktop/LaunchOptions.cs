@@ -29,13 +29,14 @@ internal sealed record LaunchOptions(
         var size = new SizeOption("The size of the window.");
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen; F11 switches." };
         var seed = new Option<int?>("--seed") { Description = "Fix all randomness.", HelpName = "N", CustomParser = ReadSeed };
+        // Without a factory for it, the default is written as the option takes it, not joined with "|" as a list is.
         var timeSources = new Option<string[]>("--time-source")
         {
-            Description = "Where to ask for the time; \"device\" trusts this machine's clock, for playing offline.",
+            Description = "Where to ask for the time; \"device\" trusts this machine's clock, for playing offline. "
+                + $"[default: {string.Join(',', PublicTimeSources)}]",
             HelpName = "URL[,URL]|device",
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ReadTimeSources,
-            DefaultValueFactory = _ => PublicTimeSources,
         };
         var timeout = new Option<TimeSpan?>("--time-timeout")
         {
@@ -70,7 +71,7 @@ internal sealed record LaunchOptions(
         var settings = new RunSettings
         {
             IsTestMode = given.GetValue(testMode),
-            TimeSources = given.GetRequiredValue(timeSources),
+            TimeSources = given.GetResult(timeSources) is null ? PublicTimeSources : given.GetRequiredValue(timeSources),
             AttributionKey = Environment.GetEnvironmentVariable("HATCHGUARD_ATTRIBUTION_KEY") ?? "",
             AdsKey = Environment.GetEnvironmentVariable("HATCHGUARD_ADS_KEY") ?? "",
         };

@@ -26,4 +26,19 @@ public sealed class RefusalBoxTests : IDisposable
         Assert.Equal(1, second.ExitCode());
         Assert.Contains(second.Errors, line => line.Contains("already running", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_long_refusal_is_cut_at_spaces_into_lines_that_fit_the_box_and_loses_nothing()
+    {
+        var refusal = "Cannot read the game's content in \"/home/player/Games/Hatchguard/content\": "
+            + "tables/Collection/user/level_config.csv, row 4: the row has 1 of the header's 2 cells, and none for exp "
+            + new string('x', 120);
+
+        var lines = Refusal.Wrap(refusal).Split('\n');
+
+        Assert.Equal(refusal, string.Join(' ', lines));
+        Assert.All(lines, line => Assert.True(line.Length <= Refusal.LongestLine || !line.Contains(' '), line));
+        Assert.All(lines.Zip(lines.Skip(1)), next =>
+            Assert.True(next.First.Length + 1 + next.Second.Split(' ')[0].Length > Refusal.LongestLine, next.First));
+    }
 }

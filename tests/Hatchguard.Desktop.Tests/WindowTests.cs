@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Hatchguard.Desktop.Files;
 using Hatchguard.Desktop.Probe;
 using Hatchguard.Desktop.Windowing;
@@ -65,12 +66,15 @@ public sealed class WindowTests : IDisposable
         AssertRefused(["--data-dir", data.Root, .. options.Split(' ')], line);
 
     [Fact]
-    public void The_help_names_the_scenes()
+    public void The_help_names_the_scenes_and_writes_the_default_time_sources_as_the_option_takes_them()
     {
         using var game = Child.Game(["--help"]);
 
         Assert.Equal(0, game.ExitCode());
-        Assert.Contains("DeveloperHub", string.Concat(game.Output));
+        var help = string.Join('\n', game.Output);
+        Assert.Contains("DeveloperHub", help);
+        var written = Regex.Match(help, @"--time-source .*\[default: (?<sources>[^\]]+)\]").Groups["sources"].Value;
+        Assert.Equal(LaunchOptions.Read([])!.Settings.TimeSources, LaunchOptions.Read(["--time-source", written])!.Settings.TimeSources);
     }
 
     [Fact]
@@ -149,17 +153,9 @@ public sealed class WindowTests : IDisposable
         Assert.Equal([StepPacer.MostStepsAtOnce, 0], [pacer.TakeSteps(later), pacer.TakeSteps(later)]);
     }
 
-    /// <summary>
-    /// The game ends with 1 and says why in a line of its own, with no trace of a crash. What the platform prints
-    /// besides, such as a word on an unset runtime folder, is its own affair.
-    /// </summary>
-    /// <returns>The refusal's line.</returns>
     private static string AssertRefused(string[] options, string line, string? display = null)
     {
         using var game = Child.Game(options, display);
-
-        Assert.Equal(1, game.ExitCode());
-        Assert.DoesNotContain(game.Errors, error => error.TrimStart().StartsWith("at ", StringComparison.Ordinal));
-        return Assert.Single(game.Errors, error => error.Contains(line, StringComparison.Ordinal));
+        return game.Refusal(line);
     }
 }

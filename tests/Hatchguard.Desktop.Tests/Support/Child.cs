@@ -31,10 +31,12 @@ internal sealed class Child : IDisposable
 
     public bool HasEnded => process.HasExited;
 
-    public static Child Game(string[] arguments, string? display = null) => Dotnet("Hatchguard.Desktop", arguments, display);
+    /// <param name="folder">Where the program lies; none is where the tests are, with the content as it was built.</param>
+    public static Child Game(string[] arguments, string? display = null, string? folder = null) =>
+        Dotnet(Path.Combine(folder ?? AppContext.BaseDirectory, "Hatchguard.Desktop.dll"), arguments, display);
 
     public static Child Probe(string[] arguments, string? display = null) =>
-        Dotnet("Hatchguard.Desktop.Probe", arguments, display);
+        Dotnet(Path.Combine(AppContext.BaseDirectory, "Hatchguard.Desktop.Probe.dll"), arguments, display);
 
     /// <summary>Waits for a line of output that starts so.</summary>
     public string Line(string start = "")
@@ -54,6 +56,18 @@ internal sealed class Child : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>
+    /// Waits for the game to end with 1, having said why in a line of its own, with no trace of a crash. What the
+    /// platform prints besides, such as a word on an unset runtime folder, is its own affair.
+    /// </summary>
+    /// <returns>The refusal's line.</returns>
+    public string Refusal(string line)
+    {
+        Assert.Equal(1, ExitCode());
+        Assert.DoesNotContain(errors, error => error.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+        return Assert.Single(errors, error => error.Contains(line, StringComparison.Ordinal));
+    }
+
     /// <summary>Asks the process to end in good order, and waits for it.</summary>
     public int Terminate()
     {
@@ -69,10 +83,8 @@ internal sealed class Child : IDisposable
         process.Dispose();
     }
 
-    private static Child Dotnet(string assembly, string[] arguments, string? display) => new(
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments],
-        display);
+    private static Child Dotnet(string program, string[] arguments, string? display) =>
+        new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [program, .. arguments], display);
 
     private static Thread Collect(StreamReader stream, ConcurrentQueue<string> lines)
     {

@@ -9,6 +9,7 @@ public sealed class ContentCheckTests
     private const string StaminaPacks = "tables/Collection/shop/shop_stamina_pack.csv";
     private const string Gacha = "tables/Collection/gacha/gacha_config.csv";
     private const string Items = "tables/Collection/item/item_stats.csv";
+    private const string Levels = "tables/Collection/user/level_config.csv";
 
     [Fact]
     public void The_shipped_content_is_sound() => Assert.Empty(ContentChecks.Run(Installation.Files));
@@ -17,6 +18,7 @@ public sealed class ContentCheckTests
     [InlineData(typeof(TableCheck), Waves, ",,10001,many,1,1,1,1,FALSE", "'many'")]
     [InlineData(typeof(CampaignCheck), Waves, ",,10099,5,1,1,1,1,FALSE", "no enemy 10099")]
     [InlineData(typeof(TableCheck), Stages, ",2,29999,1", "29999")]
+    [InlineData(typeof(TableCheck), Levels, "99", "the row has 1 of the header's 2 cells, and none for exp")]
     [InlineData(typeof(CastCheck), Items, "5004,4,0", "IconItems/5004")]
     [InlineData(typeof(CastCheck), Items, "5004,4,0", "no key item_5004")]
     [InlineData(typeof(EconomyCheck), Items, "5004,4,0", "no gacha pack of the last area")]

@@ -9,7 +9,8 @@ public sealed class CsvReaderTests
     [Theory]
     [InlineData("a,\"b,c\",d", "a|b,c|d")]
     [InlineData("\"say \"\"hi\\\"\\nbye\",a\\nb", "say \"hi\"\nbye|a\\nb")]
-    [InlineData("a,b,\r\n\r\n,,\n\"\",c", "a|b/|/|c")]
+    [InlineData("a,b,\r\n\r\n,,\n\"\",c", "a|b|/||/|c")]
+    [InlineData("\"a\",\n\"b\"", "a|/b")]
     public void Text_is_cut_into_rows_and_cells(string text, string expected) =>
         Assert.Equal(expected, string.Join('/', CsvReader.ParseCsv(text).Select(row => string.Join('|', row))));
 
@@ -21,12 +22,12 @@ public sealed class CsvReaderTests
             1,"1,2~3",Monday,10,2.5
             ,,,11,3.5
             ,,2,12,,
-            2,4,Friday,20
+            2,4,Friday,20,1
             """);
 
         Assert.Equal([1, 2, 3], groups[0].stageMin);
         Assert.Equal(
-            ["1 Monday 10 2", "1 Monday 11 4", "1 Tuesday 12 0", "2 Friday 20 7"],
+            ["1 Monday 10 2", "1 Monday 11 4", "1 Tuesday 12 0", "2 Friday 20 1"],
             from each in groups
             from shop in each.shops
             from stock in shop.stocks
@@ -38,10 +39,16 @@ public sealed class CsvReaderTests
     [InlineData("id,rate,total,rate_\n1,2,3", "t.csv, row 1: Key is duplicate: rate_")]
     [InlineData("id,rate\n1,2", "t.csv, row 1: Key is not exist: total")]
     [InlineData("id,total,rate\n1,2,3\n\n2,,3", "t.csv, row 4: value is nil")]
+    [InlineData("id,rate,total\n1,2,3\n2,2", "t.csv, row 3: the row has 2 of the header's 3 cells, and none for total")]
     [InlineData("id,rate,total,note\r\n1,2,3,\"two\r\nlines\"\r\n2,\"1,5\",3", "t.csv, row 4: '1,5' is no Single for rate")]
     public void A_fault_names_its_file_and_row(string text, string message) =>
         Assert.Equal(
             message, Assert.Throws<CsvFormatException>(() => CsvReader.Deserialize<Numbers>(text, file: "t.csv")).Message);
+
+    [Fact]
+    public void A_value_by_key_whose_line_is_cut_short_is_refused() => Assert.Equal(
+        "t.csv, row 3: the row has 1 of the header's 2 cells, and none for rate",
+        Assert.Throws<CsvFormatException>(() => CsvReader.DeserializeIdValue<Numbers>("key,value\nid,1\nrate", file: "t.csv")).Message);
 
     [Fact]
     public void Values_by_key_read_the_same_in_a_culture_with_a_decimal_comma()

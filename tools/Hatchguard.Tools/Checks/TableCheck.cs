@@ -1,6 +1,6 @@
 namespace Hatchguard.Tools;
 
-/// <summary>Every table loads, and every reward or price in it is something that exists.</summary>
+/// <summary>Every table loads as the game's start reads it, and every reward or price in it is something that exists.</summary>
 public sealed class TableCheck : IContentCheck
 {
     private static readonly string[] TableFolders = ["tables/Collection", "tables/GamePlayCollection"];
@@ -8,20 +8,16 @@ public sealed class TableCheck : IContentCheck
     public void Run(Findings findings)
     {
         var index = LoadResourceController.GetDefineCollection();
-        foreach (var entry in index.dataGroups) findings.Guard(() => CheckTable(findings, index, entry));
+        foreach (var entry in index.dataGroups) findings.Guard(() => CheckTable(findings, entry));
 
         var listed = index.dataGroups.Select(entry => LoadResourceController.FileOf(entry.assetPath));
         foreach (var file in TableFolders.SelectMany(AssetStore.Current.Files.List).Except(listed))
             findings.Add($"{file}: not listed in {LoadResourceController.FileOf(PathUtils.defineCollection)}");
     }
 
-    private static void CheckTable(Findings findings, DefineCollection index, DefineData entry)
+    private static void CheckTable(Findings findings, DefineData entry)
     {
-        var table = LoadResourceController.LoadTable(entry.classCollection, entry.assetPath);
-        findings.At(index, entry).Expect(table is not null, $"there is no {entry.classCollection} at {entry.assetPath}");
-        if (table is null) return;
-
-        if (!table.Source.Records.Any()) findings.Add(table.Source.Error(0, "the table is empty").Message);
+        var table = LoadResourceController.RequireTable(entry);
         foreach (var reward in table.Source.Records.OfType<Reward>())
         {
             findings.At(table, reward)

@@ -36,9 +36,7 @@ public static partial class LoadResourceController
 
     /// <summary>A table whose type is given by name, as the tables that list other tables do.</summary>
     public static Table? LoadTable(string typeName, string path) =>
-        Type.GetType($"{typeof(Table).Namespace}.{typeName}") is { } type && type.IsSubclassOf(typeof(Table))
-            ? LoadTable(type, path)
-            : null;
+        TableTypeNamed(typeName) is { } type ? LoadTable(type, path) : null;
 
     /// <summary>One record from a file of "key,value" rows; a field without a row keeps its default.</summary>
     public static T? LoadTunables<T>(string path)
@@ -53,6 +51,9 @@ public static partial class LoadResourceController
         LoadTable(typeof(T), path) as T ?? throw new FileNotFoundException($"There is no {typeof(T).Name} in {FileOf(path)}.");
 
     private static Table? LoadTable(Type type, string path) => LoadCsv(path, type, Table.Create) as Table;
+
+    private static Type? TableTypeNamed(string name) =>
+        Type.GetType($"{typeof(Table).Namespace}.{name}") is { } type && type.IsSubclassOf(typeof(Table)) ? type : null;
 
     private static object? LoadCsv(string path, Type type, Func<Type, CsvSheet, object> read)
     {

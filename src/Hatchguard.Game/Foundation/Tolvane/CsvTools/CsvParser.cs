@@ -15,6 +15,9 @@ internal sealed class CsvParser(string text, char separator)
     private int line = 1;
     private int rowLine = 1;
 
+    /// <summary>A separator ended the last cell, so another follows it, if only an empty one: "a,b," has three.</summary>
+    private bool cellFollows;
+
     public CsvSheet Parse(string? file)
     {
         while (position < text.Length)
@@ -23,7 +26,7 @@ internal sealed class CsvParser(string text, char separator)
             if (character is '\r' or '\n')
                 EndRow();
             else if (character == separator)
-                EndCell();
+                EndCellBeforeAnother();
             else if (character == Quote)
                 ReadQuoted();
             else
@@ -47,8 +50,10 @@ internal sealed class CsvParser(string text, char separator)
                 cell.Append(character);
             else
             {
-                EndCell();
-                Skip(separator);
+                if (Skip(separator))
+                    EndCellBeforeAnother();
+                else
+                    EndCell();
                 return;
             }
         }
@@ -73,11 +78,18 @@ internal sealed class CsvParser(string text, char separator)
     {
         row.Add(cell.ToString());
         cell.Clear();
+        cellFollows = false;
+    }
+
+    private void EndCellBeforeAnother()
+    {
+        EndCell();
+        cellFollows = true;
     }
 
     private void EndRow()
     {
-        if (cell.Length > 0)
+        if (cell.Length > 0 || cellFollows)
             EndCell();
         if (row.Count > 0)
         {

@@ -115,9 +115,21 @@ internal sealed class CsvRecordBuilder(CsvSheet sheet, CsvDialect dialect)
             ? column
             : throw sheet.Error(HeaderRow, "Key is not exist: " + field.Name);
 
+    /// <remarks>
+    /// A row cut short before the field's column is a fault where an empty cell is not: it is how a value gets lost,
+    /// and its field would be read as if the designer had left it empty.
+    /// </remarks>
     private void SetValue(object record, FieldInfo field, int row, int column)
     {
-        if (sheet.Cell(row, column) is not { } cell || (cell.Length == 0 && dialect.IsLenient))
+        if (sheet.Cell(row, column) is not { } cell)
+        {
+            if (dialect.IsLenient)
+                return;
+            var cells = sheet.Rows[row].Length;
+            throw sheet.Error(row, $"the row has {cells} of the header's {sheet.Rows[HeaderRow].Length} cells, and none for {field.Name}");
+        }
+
+        if (cell.Length == 0 && dialect.IsLenient)
             return;
         try
         {
