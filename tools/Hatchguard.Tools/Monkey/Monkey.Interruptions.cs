@@ -3,6 +3,9 @@ namespace Hatchguard.Tools;
 // What happens to a game from outside: the window changes, the program ends, days pass, the network fails.
 internal sealed partial class Monkey
 {
+    private const int KillsAmongRestarts = 3;
+    private const int CatchUpFrames = 5 * Frame.PerSecond;
+
     /// <summary>The last time that the time source gave, to go on from after a stretch without it.</summary>
     private DateTimeOffset lastKnownTime = TestSetup.UsualStart;
 
@@ -30,10 +33,40 @@ internal sealed partial class Monkey
             (1, now.AddHours(-dice.Range(1, 48))),
             (2, null));
 
+        if (game.Saves is SlowDisk && outside.OneIn(KillsAmongRestarts))
+        {
+            Kill();
+            return;
+        }
+
         diary.Note($"restart {(game.Now is { } time ? $"at {time:u}" : "without a clock")}");
         diary.Restarts++;
-        var belongings = Invariants.Belongings();
-        game.Relaunch(Invariants.CheckSaved);
-        Invariants.CheckSave(belongings);
+        Possessions? held = null;
+        game.Relaunch((written, saved) =>
+        {
+            Invariants.CheckSaved(written, saved);
+            held = Possessions.Loaded();
+        });
+        Invariants.CheckSave(held!, "A restart");
+    }
+
+    /// <summary>
+    /// The process dies without quitting, and the next run has only the last write that finished: what the player held
+    /// as the game handed that write over. What was not written yet is lost, and the ledger starts again from what is left.
+    /// </summary>
+    private void Kill()
+    {
+        diary.Note($"kill, and start again {(game.Now is { } time ? $"at {time:u}" : "without a clock")}");
+        diary.Restarts++;
+        diary.Kills++;
+        var kept = game.Kill();
+        if (kept.Note is Possessions held)
+            Invariants.CheckSave(held, $"A kill after the write of frame {kept.Frame}");
+
+        // Once the clock has caught up on the time away, which the ledger cannot count from a run that it never saw. A
+        // ledger that knew the time waits for the clock to return, as the stamina of the absence counts from that time.
+        for (var waited = 0; waited < CatchUpFrames && game.Now is not null && PlayerTime.ClockTime is null; waited++)
+            paws.Rest(1);
+        ledger = PlayerTime.ClockTime is null && hasKnownTime ? null : new Ledger(game);
     }
 }
