@@ -19,8 +19,14 @@ public class SlowDisk(RandomStream dice) : ISaveStore
     /// <summary>Runs as each snapshot is handed over; what it gives is kept beside the snapshot, and comes back with it.</summary>
     public Func<object?>? Describe { get; set; }
 
+    /// <summary>The frames that the disk has seen, which date each write.</summary>
+    public long Frames => frames;
+
     /// <summary>The last write that finished: what a kill leaves.</summary>
     public Write Finished => finished;
+
+    /// <summary>The write that a kill now would cut short.</summary>
+    public Write? UnderWay => underWay;
 
     /// <summary>Whether a snapshot is still to be written.</summary>
     public bool IsBusy => underWay is not null;

@@ -42,8 +42,7 @@ public sealed record Sitting(int Seed, int Minutes)
         var diary = new Diary(this);
         try
         {
-            var disk = new SlowDisk(new RandomStream(~Seed)) { Describe = Possessions.Loaded };
-            var setup = new TestSetup { Seed = Seed, Saves = disk };
+            var setup = new TestSetup { Seed = Seed, Saves = new SlowDisk(new RandomStream(~Seed)) };
             var game = Profiles[(uint)Seed % Profiles.Length](WithWrites(Setup?.Invoke(setup) ?? setup));
             Arrange?.Invoke();
             new Monkey(game, new RandomStream(Seed), new RandomStream(Seed ^ OutsideStream), diary).PlayUntil((long)Minutes * FramesPerMinute);
@@ -57,12 +56,13 @@ public sealed record Sitting(int Seed, int Minutes)
         return diary;
     }
 
-    /// <summary>Saves that take time to write move on with the frames.</summary>
+    /// <summary>Saves that take time to write move on with the frames, and keep what the player held beside each write.</summary>
     private static TestSetup WithWrites(TestSetup setup)
     {
         if (setup.Saves is not SlowDisk disk)
             return setup;
 
+        disk.Describe = Possessions.Loaded;
         var runFrame = setup.RunFrame;
         return setup with
         {
