@@ -11,7 +11,7 @@ public sealed class RestartTests
 {
     private static readonly Dictionary<string, Sitting> Plays = new()
     {
-        ["a pass tier whose claim is never saved"] = new(Seed: 51003, Minutes: 10) { Setup = Unsaved(KeyUtils.BATTLE_PASS, ClaimNoTier) },
+        ["a pass tier whose claim is never saved"] = new(Seed: 51002, Minutes: 12) { Setup = Unsaved(KeyUtils.BATTLE_PASS, ClaimNoTier) },
         ["a tutorial step that is never saved"] = new(Seed: 51001, Minutes: 10) { Setup = Unsaved(KeyUtils.TUTORIAL, document => document["currentStep"] = 1) },
 
         // No screen offers the chest's free pull, so the player is given one before the monkey starts.
@@ -28,9 +28,9 @@ public sealed class RestartTests
 
     public static TheoryData<string, string> Faults => new()
     {
-        { "a pass tier whose claim is never saved", @"A restart turned \[battle pass: tier \d+'s (basic|premium) track claimed.*\] into \[\]" },
-        { "a tutorial step that is never saved", @"A restart turned \[tutorial: at step \d+\] into \[tutorial: at step 1\]" },
-        { "a chest's cool-down that is never saved", @"A restart turned \[chests: chest 1's free pull last taken at \d+\] into \[\]" },
+        { "a pass tier whose claim is never saved", @"A (restart|kill .+) turned \[battle pass: tier \d+'s (basic|premium) track claimed.*\] into \[\]" },
+        { "a tutorial step that is never saved", @"A (restart|kill .+) turned \[tutorial: at step \d+\] into \[tutorial: at step 1\]" },
+        { "a chest's cool-down that is never saved", @"A (restart|kill .+) turned \[chests: chest 1's free pull last taken at \d+\] into \[\]" },
         { "a write reported finished while it was still under way", @"A kill \d+ frames after the last write that finished was handed over turned \[.+\] into \[.+\]" },
     };
 

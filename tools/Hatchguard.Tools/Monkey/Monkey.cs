@@ -14,6 +14,8 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, RandomStr
     /// <summary>Whether the game has known the time in this sitting, which the ledger counts the stamina of an absence from.</summary>
     private bool hasKnownTime;
 
+    private int tutorialStep;
+
     public void PlayUntil(long frames)
     {
         paws.Pressing = point =>
@@ -30,6 +32,8 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, RandomStr
             else
                 dice.PickByWeight<Action>((600, Fiddle), (4, GoToBattle), (1, GoShopping), (3, GoHome), (6, Interrupt))();
             Pause();
+            if (HasTutorialMoved() && outside.OneIn(2))
+                Restart();
         }
 
         GoHome();
@@ -80,6 +84,19 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, RandomStr
         ledger?.Settle(diary.Frames);
         diary.Screens.UnionWith(eyes.Running.Select(PlayerScreens.ShownBy).OfType<string>());
         WatchTheBattle();
+    }
+
+    /// <summary>
+    /// Whether the tutorial has gone on to another step since the last look: a restart then is the likeliest to lose it,
+    /// and chance alone would rarely bring one within the minute or two of the tutorial.
+    /// </summary>
+    private bool HasTutorialMoved()
+    {
+        if (DataPlayer.ResgisteredModules.GetValueOrDefault(typeof(PlayerTutorial)) is not PlayerTutorial tutorial)
+            return false;
+        var step = tutorial.GetStep();
+        (var hasMoved, tutorialStep) = (tutorialStep != 0 && step != tutorialStep, step);
+        return hasMoved;
     }
 
     private bool TryTap(Spot? spot)
