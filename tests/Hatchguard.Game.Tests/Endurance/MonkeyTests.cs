@@ -27,13 +27,13 @@ public sealed class MonkeyTests
     /// <summary>Faults in what the game does with each frame or each save, which the monkey meets only by playing.</summary>
     private static readonly Dictionary<string, (int Seed, Func<TestSetup, TestSetup> Setup)> Plays = new()
     {
-        ["the daily hero card granted twice"] = (2, OnCardBought(card =>
+        ["the daily hero card granted twice"] = (12, OnCardBought(card =>
             DataPlayer.GetModule<PlayerCharacter>().AddCharacter(CharacterResource.CreateInstance(card.iconView.Resource!)))),
-        ["the daily hero card charged twice"] = (2, OnCardBought(ChargeAgain)),
+        ["the daily hero card charged twice"] = (12, OnCardBought(ChargeAgain)),
 
         // The first card costs half of the one beside it, so its double is a price on the screen, though not its own.
-        ["the first daily hero card charged twice"] = (2, OnCardBought(ChargeAgain, buys: 1)),
-        ["the daily hero card charged again a moment later"] = (2, OnCardBought(ChargeAgain, afterFrames: Frame.PerSecond / 2)),
+        ["the first daily hero card charged twice"] = (12, OnCardBought(ChargeAgain, buys: 1)),
+        ["the daily hero card charged again a moment later"] = (7, OnCardBought(ChargeAgain, afterFrames: Frame.PerSecond / 2)),
         ["a save that loses a field"] = (1, setup => setup with { Saves = new ForgetfulSaves(KeyUtils.CAMPAIGN_DATA) }),
         ["a save damaged between two runs"] = (2, DamagedOnRestart(KeyUtils.INVENTORY_DATA)),
     };

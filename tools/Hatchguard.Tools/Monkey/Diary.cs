@@ -14,6 +14,9 @@ public sealed class Diary(Sitting sitting)
     public long Frames { get; set; }
     public int Inputs { get; private set; }
     public int Restarts { get; set; }
+
+    /// <summary>The restarts that ended the run without quitting.</summary>
+    public int Kills { get; set; }
     public int WaysHome { get; set; }
     public int Wins { get; set; }
     public int Losses { get; set; }

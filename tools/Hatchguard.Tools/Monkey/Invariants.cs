@@ -32,18 +32,6 @@ public static partial class Invariants
             CheckBoard(battle, running);
     }
 
-    /// <summary>What a player would miss after a restart, a line for each thing. Time alone changes none of it.</summary>
-    public static string[] Belongings() =>
-    [
-        $"{Money.GetMoney(MoneyType.Coin).number} coins",
-        $"{Money.GetMoney(MoneyType.Gem).number} gems",
-        $"stage {DataPlayer.GetModule<PlayerCampaign>().GetLastStagePass()} passed",
-        .. Heroes.GetAllHeroFoundation().Select(slot => $"hero {slot.Value.id} in slot {slot.Key}"),
-        .. Heroes.GetAllCharacter().Select(hero => $"hero {hero.id} at level {hero.level} with {hero.number} pieces"),
-        .. Heroes.GetAllCharacter().SelectMany(hero => Worn(hero).Select(item => $"{Describe(item)} on hero {hero.id}")),
-        .. Inventory.GetItemResources().Select(Describe),
-    ];
-
     /// <summary>For what the saves hold once the game has quit: each document whole, as the game last wrote it.</summary>
     public static void CheckSaved(Preferences written, IReadOnlyDictionary<string, string> saved)
     {
@@ -57,16 +45,15 @@ public static partial class Invariants
         static string Describe(string? document) => document is null ? "none" : $"\"{document}\"";
     }
 
-    /// <summary>For a game that has just been launched on its own save.</summary>
-    public static void CheckSave(string[] belongingsAtQuit)
+    /// <summary>For a game that has just been launched on its own save, against what the player held before.</summary>
+    /// <param name="how">How the last run ended, as in "A restart" or "A kill".</param>
+    public static void CheckSave(Possessions before, string how)
     {
-        var belongings = Belongings();
+        var after = Possessions.Like(before);
         if (Preferences.Current.Keys.FirstOrDefault(key => key.EndsWith(SaveDocument.KeyOfDamaged(""))) is { } damaged)
             throw new PlayException($"The game could not load what it had saved, and kept it as {damaged}.");
-
-        var (lost, gained) = (belongingsAtQuit.Except(belongings).ToList(), belongings.Except(belongingsAtQuit).ToList());
-        if (lost.Count + gained.Count > 0)
-            throw new PlayException($"A restart turned [{string.Join("; ", lost)}] into [{string.Join("; ", gained)}].");
+        if (before.Difference(after) is { } difference)
+            throw new PlayException($"{how} turned {difference}.");
     }
 
     /// <summary>For a moment at which the pointer holds nothing.</summary>
@@ -92,8 +79,6 @@ public static partial class Invariants
     private static bool IsDocument(string key) => !key.EndsWith(SaveDocument.KeyOfDamaged(""), StringComparison.Ordinal);
 
     private static List<ItemResource> Worn(CharacterResource hero) => Inventory.GetEquipmentItemWithIdCharacter(hero.id);
-
-    private static string Describe(ItemResource item) => $"item {item.inventoryId}, a {item.id} at level {item.level}";
 
     private static void ExpectOnce<T>(IEnumerable<T> things, string what)
     {

@@ -1,22 +1,28 @@
 namespace Hatchguard.Tools;
 
 /// <summary>A player without patience or plan, who reaches the game through the pointer and the keyboard alone.</summary>
-internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary diary)
+/// <param name="outside">Decides what befalls the game from outside without drawing on the player's dice.</param>
+internal sealed partial class Monkey(TestGame game, RandomStream dice, RandomStream outside, Diary diary)
 {
     private const int NearMiss = 150;
 
     private readonly Eyes eyes = new(game, dice);
     private readonly Paws paws = new(game, dice, diary);
     private readonly DrawList picture = new();
-    private readonly Ledger ledger = new(game);
+    private Ledger? ledger = new(game);
+
+    /// <summary>Whether the game has known the time in this sitting, which the ledger counts the stamina of an absence from.</summary>
+    private bool hasKnownTime;
+
+    private int tutorialStep;
 
     public void PlayUntil(long frames)
     {
         paws.Pressing = point =>
         {
             eyes.Look();
-            ledger.Glance(eyes.Running, diary.Frames);
-            ledger.Pressed(point, diary.Frames);
+            ledger?.Glance(eyes.Running, diary.Frames);
+            ledger?.Pressed(point, diary.Frames);
         };
         LookAround();
         while (diary.Frames < frames)
@@ -26,6 +32,8 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary dia
             else
                 dice.PickByWeight<Action>((600, Fiddle), (4, GoToBattle), (1, GoShopping), (3, GoHome), (6, Interrupt))();
             Pause();
+            if (HasTutorialMoved() && outside.OneIn(2))
+                Restart();
         }
 
         GoHome();
@@ -70,10 +78,25 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary dia
             game.Engine.Draw(picture);
         Invariants.CheckProfile();
         Invariants.CheckScene(eyes.Running);
-        ledger.Glance(eyes.Running, diary.Frames);
-        ledger.Settle(diary.Frames);
+        hasKnownTime |= PlayerTime.ClockTime is not null;
+        ledger ??= PlayerTime.ClockTime is null ? null : new Ledger(game);
+        ledger?.Glance(eyes.Running, diary.Frames);
+        ledger?.Settle(diary.Frames);
         diary.Screens.UnionWith(eyes.Running.Select(PlayerScreens.ShownBy).OfType<string>());
         WatchTheBattle();
+    }
+
+    /// <summary>
+    /// Whether the tutorial has gone on to another step since the last look: a restart then is the likeliest to lose it,
+    /// and chance alone would rarely bring one within the minute or two of the tutorial.
+    /// </summary>
+    private bool HasTutorialMoved()
+    {
+        if (DataPlayer.ResgisteredModules.GetValueOrDefault(typeof(PlayerTutorial)) is not PlayerTutorial tutorial)
+            return false;
+        var step = tutorial.GetStep();
+        (var hasMoved, tutorialStep) = (tutorialStep != 0 && step != tutorialStep, step);
+        return hasMoved;
     }
 
     private bool TryTap(Spot? spot)

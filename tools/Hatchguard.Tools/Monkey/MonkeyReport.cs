@@ -15,6 +15,7 @@ public sealed class MonkeyReport(Diary[] diaries)
     private long Minutes => diaries.Sum(diary => diary.Frames) / Sitting.FramesPerMinute;
     private int Inputs => diaries.Sum(diary => diary.Inputs);
     private int Restarts => diaries.Sum(diary => diary.Restarts);
+    private int Kills => diaries.Sum(diary => diary.Kills);
     private int WaysHome => diaries.Sum(diary => diary.WaysHome);
     private int Wins => diaries.Sum(diary => diary.Wins);
     private int Losses => diaries.Sum(diary => diary.Losses);
@@ -29,6 +30,7 @@ public sealed class MonkeyReport(Diary[] diaries)
             minutes = Minutes,
             inputs = Inputs,
             restarts = Restarts,
+            kills = Kills,
             waysHome = WaysHome,
             wins = Wins,
             losses = Losses,
@@ -40,7 +42,7 @@ public sealed class MonkeyReport(Diary[] diaries)
         Indented);
 
     public string ToText() => $"""
-        {Minutes} minutes, {Inputs} inputs, {Restarts} restarts, {WaysHome} ways home, {Wins} battles won and {Losses} lost.
+        {Minutes} minutes, {Inputs} inputs, {Restarts} restarts ({Kills} of them kills), {WaysHome} ways home, {Wins} battles won and {Losses} lost.
         Screens seen: {ScreensSeen.Length}. Missed: {string.Join(", ", ScreensMissed.DefaultIfEmpty("none"))}.
         Errors: {Errors}. Stuck: {Stuck}.
         """;

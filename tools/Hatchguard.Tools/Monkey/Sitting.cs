@@ -8,6 +8,9 @@ public sealed record Sitting(int Seed, int Minutes)
     private const int LongestMinutes = 30;
     private const int HighLevel = 15;
 
+    /// <summary>Sets apart the stream of what befalls the game from outside, such as a kill, from the player's.</summary>
+    private const int OutsideStream = 0x6b11;
+
     /// <summary>Seeds take these in turn. Few of the listed languages have texts, so chance would rarely pick one.</summary>
     private static readonly Func<TestSetup, TestGame>[] Profiles =
     [
@@ -39,10 +42,10 @@ public sealed record Sitting(int Seed, int Minutes)
         var diary = new Diary(this);
         try
         {
-            var setup = new TestSetup { Seed = Seed, Saves = new MemorySaveStore() };
-            var game = Profiles[(uint)Seed % Profiles.Length](Setup?.Invoke(setup) ?? setup);
+            var setup = new TestSetup { Seed = Seed, Saves = new SlowDisk(new RandomStream(~Seed)) };
+            var game = Profiles[(uint)Seed % Profiles.Length](WithWrites(Setup?.Invoke(setup) ?? setup));
             Arrange?.Invoke();
-            new Monkey(game, new RandomStream(Seed), diary).PlayUntil((long)Minutes * FramesPerMinute);
+            new Monkey(game, new RandomStream(Seed), new RandomStream(Seed ^ OutsideStream), diary).PlayUntil((long)Minutes * FramesPerMinute);
             game.Dispose();
         }
         catch (Exception failure)
@@ -51,6 +54,24 @@ public sealed record Sitting(int Seed, int Minutes)
         }
 
         return diary;
+    }
+
+    /// <summary>Saves that take time to write move on with the frames, and keep what the player held beside each write.</summary>
+    private static TestSetup WithWrites(TestSetup setup)
+    {
+        if (setup.Saves is not SlowDisk disk)
+            return setup;
+
+        disk.Describe = Possessions.Loaded;
+        var runFrame = setup.RunFrame;
+        return setup with
+        {
+            RunFrame = engine =>
+            {
+                runFrame(engine);
+                disk.Step();
+            },
+        };
     }
 
     /// <summary>Anywhere in the campaign or past its end, with any lineup, levelled so that it sees late rounds.</summary>
