@@ -1,7 +1,7 @@
 namespace Hatchguard.Tools;
 
 /// <summary>A player without patience or plan, who reaches the game through the pointer and the keyboard alone.</summary>
-internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary diary)
+internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary diary, SaveWatch saves)
 {
     private const int NearMiss = 150;
 
@@ -9,6 +9,7 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary dia
     private readonly Paws paws = new(game, dice, diary);
     private readonly DrawList picture = new();
     private readonly Ledger ledger = new(game);
+    private int writesSeen;
 
     public void PlayUntil(long frames)
     {
@@ -18,6 +19,7 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary dia
             ledger.Glance(eyes.Running, diary.Frames);
             ledger.Pressed(point, diary.Frames);
         };
+        paws.Stepped = Audit;
         LookAround();
         while (diary.Frames < frames)
         {
@@ -74,6 +76,17 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, Diary dia
         ledger.Settle(diary.Frames);
         diary.Screens.UnionWith(eyes.Running.Select(PlayerScreens.ShownBy).OfType<string>());
         WatchTheBattle();
+    }
+
+    /// <summary>A frame that wrote the save is looked at as it ends, while what it gave is still in sight.</summary>
+    private void Audit()
+    {
+        if (saves.Writes == writesSeen)
+            return;
+        writesSeen = saves.Writes;
+        eyes.Look();
+        ledger.Glance(eyes.Running, diary.Frames);
+        ledger.Settle(diary.Frames);
     }
 
     private bool TryTap(Spot? spot)

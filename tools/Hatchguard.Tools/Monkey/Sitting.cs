@@ -40,9 +40,11 @@ public sealed record Sitting(int Seed, int Minutes)
         try
         {
             var setup = new TestSetup { Seed = Seed, Saves = new MemorySaveStore() };
-            var game = Profiles[(uint)Seed % Profiles.Length](Setup?.Invoke(setup) ?? setup);
+            setup = Setup?.Invoke(setup) ?? setup;
+            var saves = new SaveWatch(setup.Saves ?? new MemorySaveStore());
+            var game = Profiles[(uint)Seed % Profiles.Length](setup with { Saves = saves });
             Arrange?.Invoke();
-            new Monkey(game, new RandomStream(Seed), diary).PlayUntil((long)Minutes * FramesPerMinute);
+            new Monkey(game, new RandomStream(Seed), diary, saves).PlayUntil((long)Minutes * FramesPerMinute);
             game.Dispose();
         }
         catch (Exception failure)
