@@ -27,7 +27,7 @@ internal sealed class Ledger(TestGame game)
     {
         this.frame = frame;
         sightings.Note(running, frame);
-        if (offers.LastOrDefault() is { Draws: > 0 } drawing && drawing.Press == sightings.Presses)
+        if (offers.LastOrDefault() is { } drawing && drawing.Press == sightings.Presses)
         {
             foreach (var card in running.OfType<IconViewInGacha>().Where(card => card.close.IsActiveInScene))
                 drawing.Opened(card);
@@ -66,7 +66,9 @@ internal sealed class Ledger(TestGame game)
 
         // A level is bought: the price that explains it comes first, and may be shown anywhere on the screen of the level.
         var isLevelBought = open.Any(change => Holdings.IsLevel(change.Holding) && change.Delta == 1);
-        var arrived = open.Where(change => change.Delta > 0).Select(change => change.Holding).ToHashSet();
+        // What came in this frame, which a thing may have been traded for; the clock's stamina and a fallen enemy's points are no trade.
+        var arrived = open.Where(change => change.Delta > 0 && change.Frame == frame && change.Holding is not (Holdings.Stamina or Holdings.SummonPoints))
+            .Select(change => change.Holding).ToHashSet();
         open.Sort((one, other) => Holdings.IsLevel(one.Holding).CompareTo(Holdings.IsLevel(other.Holding)));
         open.RemoveAll(change => Explain(change, now, arrived, isLevelBought, ref regen));
         sightings.Forget(frame - PatienceFrames);
@@ -101,8 +103,9 @@ internal sealed class Ledger(TestGame game)
             && frame - calendar.SeasonBeganAt <= PatienceFrames)
             return true;
 
-        // Every battle starts with the same points, whatever the last one left.
-        if (change.Holding == Holdings.SummonPoints && now.Get(change.Holding) == UIModuleFoundation.StartingSummonPoints)
+        // Every battle starts with the same points, whatever the last one left, and they count for nothing outside one.
+        if (change.Holding == Holdings.SummonPoints
+            && (now.Get(change.Holding) == UIModuleFoundation.StartingSummonPoints || GamePlayController.instance is not { fightFinish: false }))
             return true;
         if (frame - change.Frame <= PatienceFrames && offer?.Take(change.Holding, change.Delta, frame) == true)
             return true;
@@ -111,8 +114,11 @@ internal sealed class Ledger(TestGame game)
 
         for (var stamina = 0L; stamina <= (change.Holding == Holdings.Stamina ? regen : 0); stamina++)
         {
-            if (sightings.Explain(change with { Delta = change.Delta - stamina }, isLevelBought, offer?.TakenAt is not null))
+            if (sightings.Explain(change with { Delta = change.Delta - stamina }, isLevelBought, isTraded: arrived.Count > 0 || offer?.TakenAt is not null))
             {
+                // What a press opened shows that it took effect: the rest of its offer is due.
+                if (change.Delta > 0)
+                    offer?.Took(frame);
                 regen -= stamina;
                 return true;
             }
@@ -346,9 +352,9 @@ internal sealed partial class Sightings
 
     /// <summary>
     /// A gain is explained by an amount on the card of its press, or one that came into sight after that press; money
-    /// spent, by the prices that stood beside its press, each of which pays once. Heroes' pieces and items leave only as
-    /// the price of a press that was paid in full or gave what it showed, as a sale or a forge, and only when the screen
-    /// of the press showed that very thing. The price of a level may stand anywhere on the screen.
+    /// spent, by the prices that stood beside its press, each of which pays once. Heroes' pieces and items leave only in
+    /// trade for something else, as in a sale, a forge or a level, and only as a thing that was shown beside a press. The
+    /// price of a level may stand anywhere on the screen.
     /// </summary>
     public bool Explain(Change change, bool isLevelBought, bool isTraded)
     {
@@ -404,7 +410,7 @@ internal sealed partial class Sightings
         if (change.Delta > 0)
             return seen.Values.Where(each => each.Holding == change.Holding && (each.Press == Glanced ? each.FirstPress >= press : each.Press == press && each.Reach <= 1));
         if (!Holdings.IsMoney(change.Holding))
-            return isTraded ? seen.Values.Where(each => each.Holding == change.Holding && each.Press == press) : [];
+            return isTraded ? seen.Values.Where(each => each.Holding == change.Holding && each.Press != Glanced) : [];
         return seen.Values.Where(each => IsPriceOf(each, change.Holding));
     }
 

@@ -80,8 +80,15 @@ internal sealed partial class Offer
         return taken.Count > 0;
     }
 
-    /// <summary>A reward card that the press turned up.</summary>
-    public void Opened(object card) => cards.Add(card);
+    /// <summary>The press gave something that its card did not show, as a pull gives the cards that it draws.</summary>
+    public void Took(long frame) => TakenAt ??= frame;
+
+    /// <summary>A reward card that the press turned up, which is then due as well.</summary>
+    public void Opened(IconViewInGacha card)
+    {
+        if (cards.Add(card) && Shown.Read(card) is var (holding, amount, _))
+            parts.Add(new Part(holding, amount));
+    }
 
     /// <summary>What is still missing once the offer's patience is over; none while it is untaken, or whole.</summary>
     public string? Shortfall(long frame)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Hatchguard.Tools;
@@ -58,7 +59,10 @@ internal static partial class Shown
             yield return (Holdings.NameOf(hero.type, hero.id)!, -long.Parse(pieces.Groups[2].Value, CultureInfo.InvariantCulture));
     }
 
-    private static Dictionary<Picture, string> Currencies => field ??= BuildCurrencies();
+    /// <summary>Each run of the game has pictures of its own.</summary>
+    private static readonly ConditionalWeakTable<AssetStore, Dictionary<Picture, string>> CurrenciesOfRun = [];
+
+    private static Dictionary<Picture, string> Currencies => CurrenciesOfRun.GetValue(AssetStore.Current, _ => BuildCurrencies());
 
     private static Dictionary<Picture, string> BuildCurrencies()
     {
