@@ -54,8 +54,12 @@ internal sealed class Ledger(TestGame game)
     {
         this.frame = frame;
         var (now, time) = (Holdings.Now(), Clock.Now());
-        foreach (var (holding, delta) in before.ChangesTo(now))
-            open.Add(new Change(holding, delta, frame, sightings.Presses, sightings.PricesBefore(holding, delta)));
+        // What came in the same frame, which a thing may have been traded for; the clock's stamina and a fallen enemy's points are no trade.
+        var changes = before.ChangesTo(now).ToList();
+        var arrived = changes.Where(change => change.Delta > 0 && change.Holding is not (Holdings.Stamina or Holdings.SummonPoints))
+            .Select(change => change.Holding).ToHashSet();
+        foreach (var (holding, delta) in changes)
+            open.Add(new Change(holding, delta, frame, sightings.Presses, sightings.PricesBefore(holding, delta), arrived));
         var regen = Clock.StaminaBetween(clock, time, now);
         if (calendar.HasTurned(Calendar.Now(), frame) is var (turned, isNewDay) && isNewDay)
             dayChangedAt = frame;
@@ -66,11 +70,8 @@ internal sealed class Ledger(TestGame game)
 
         // A level is bought: the price that explains it comes first, and may be shown anywhere on the screen of the level.
         var isLevelBought = open.Any(change => Holdings.IsLevel(change.Holding) && change.Delta == 1);
-        // What came in this frame, which a thing may have been traded for; the clock's stamina and a fallen enemy's points are no trade.
-        var arrived = open.Where(change => change.Delta > 0 && change.Frame == frame && change.Holding is not (Holdings.Stamina or Holdings.SummonPoints))
-            .Select(change => change.Holding).ToHashSet();
         open.Sort((one, other) => Holdings.IsLevel(one.Holding).CompareTo(Holdings.IsLevel(other.Holding)));
-        open.RemoveAll(change => Explain(change, now, arrived, isLevelBought, ref regen));
+        open.RemoveAll(change => Explain(change, now, isLevelBought, ref regen));
         sightings.Forget(frame - PatienceFrames);
         if (open.FirstOrDefault(change => frame - change.Frame > PatienceFrames) is { } unexplained)
             throw new PlayException($"Nothing that the player saw explains {unexplained.Describe()}; {sightings.Describe(unexplained)}.");
@@ -81,7 +82,7 @@ internal sealed class Ledger(TestGame game)
 
     private Offer? OfferOf(Change change) => offers.LastOrDefault(offer => offer.Press == change.Presses);
 
-    private bool Explain(Change change, Holdings now, HashSet<string> arrived, bool isLevelBought, ref long regen)
+    private bool Explain(Change change, Holdings now, bool isLevelBought, ref long regen)
     {
         if (change.Holding == Holdings.Stamina && change.Delta > 0 && change.Delta <= regen)
         {
@@ -95,7 +96,7 @@ internal sealed class Ledger(TestGame game)
 
         // A hero comes with its first pieces, and never goes.
         if (Holdings.IsHero(change.Holding))
-            return change.Delta > 0 && arrived.Contains(Holdings.PiecesOf(change.Holding));
+            return change.Delta > 0 && change.Alongside.Contains(Holdings.PiecesOf(change.Holding));
         if (Holdings.IsDaily(change.Holding) && change.Delta < 0 && now.Get(change.Holding) == 0
             && frame - dayChangedAt <= PatienceFrames)
             return true;
@@ -114,11 +115,11 @@ internal sealed class Ledger(TestGame game)
 
         for (var stamina = 0L; stamina <= (change.Holding == Holdings.Stamina ? regen : 0); stamina++)
         {
-            if (sightings.Explain(change with { Delta = change.Delta - stamina }, isLevelBought, isTraded: arrived.Count > 0 || offer?.TakenAt is not null))
+            if (sightings.Explain(change with { Delta = change.Delta - stamina }, isLevelBought, isTraded: change.Alongside.Count > 0 || offer?.TakenAt is not null))
             {
-                // What a press opened shows that it took effect: the rest of its offer is due.
-                if (change.Delta > 0)
-                    offer?.Took(frame);
+                // The cards that a pull turned up show that it took effect: its price is due.
+                if (change.Delta > 0 && offer is { Draws: > 0 })
+                    offer.Took(frame);
                 regen -= stamina;
                 return true;
             }
@@ -131,7 +132,9 @@ internal sealed class Ledger(TestGame game)
 /// <summary>A change of one holding, seen at a frame.</summary>
 /// <param name="Presses">The presses before the change, one of which charged it.</param>
 /// <param name="Prices">For money spent, the prices that stood beside those presses before the money went.</param>
-internal sealed record Change(string Holding, long Delta, long Frame, int Presses, IReadOnlyList<Sightings.Sighting>? Prices)
+/// <param name="Alongside">What was gained in the same frame.</param>
+internal sealed record Change(
+    string Holding, long Delta, long Frame, int Presses, IReadOnlyList<Sightings.Sighting>? Prices, IReadOnlySet<string> Alongside)
 {
     public string Describe() => $"{(Delta > 0 ? "+" : "")}{Delta} {Holding} at frame {Frame}";
 }

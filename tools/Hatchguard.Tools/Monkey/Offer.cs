@@ -80,7 +80,7 @@ internal sealed partial class Offer
         return taken.Count > 0;
     }
 
-    /// <summary>The press gave something that its card did not show, as a pull gives the cards that it draws.</summary>
+    /// <summary>The press gave something that its card did not show, as a pull gives the cards that it turns up.</summary>
     public void Took(long frame) => TakenAt ??= frame;
 
     /// <summary>A reward card that the press turned up, which is then due as well.</summary>
