@@ -109,7 +109,10 @@ internal sealed class Ledger(TestGame game)
             && (now.Get(change.Holding) == UIModuleFoundation.StartingSummonPoints || GamePlayController.instance is not { fightFinish: false }))
             return true;
         if (frame - change.Frame <= PatienceFrames && offer?.Take(change.Holding, change.Delta, frame) == true)
+        {
+            sightings.Paid(change);
             return true;
+        }
         if (change.Holding == Holdings.SummonPoints && sightings.ExplainDrops(change))
             return true;
 
@@ -327,6 +330,13 @@ internal sealed partial class Sightings
     /// </summary>
     public IReadOnlyList<Sighting>? PricesBefore(string holding, long delta) =>
         (delta < 0 && Holdings.IsMoney(holding)) || holding == Holdings.SummonPoints ? NearestPrices(holding, Presses) : null;
+
+    /// <summary>Money that the card of its press paid for: its price beside the press pays no further spend.</summary>
+    public void Paid(Change change)
+    {
+        if (change.Delta < 0)
+            paid.Add((change.Presses, change.Holding));
+    }
 
     /// <summary>
     /// Summon points come from the coins of fallen enemies, each of which pays once, and go on the summons beside a press;

@@ -16,6 +16,9 @@ internal sealed partial class Offer
     private readonly List<Part> parts = [];
     private readonly HashSet<object> cards = [];
 
+    /// <summary>The changes of a holding on the card that matched none of its amounts.</summary>
+    private readonly HashSet<Part> instead = [];
+
     private Offer(SceneObject control, int press, long frame)
     {
         Control = control;
@@ -77,6 +80,8 @@ internal sealed partial class Offer
             part.IsTaken = true;
         if (taken.Count > 0)
             TakenAt ??= frame;
+        else if (parts.Any(part => part.Holding == holding))
+            instead.Add(new Part(holding, delta) { IsTaken = true });
         return taken.Count > 0;
     }
 
@@ -95,7 +100,7 @@ internal sealed partial class Offer
     {
         if (TakenAt is not { } taken || frame - taken <= PatienceFrames)
             return null;
-        var missing = parts.Where(part => !part.IsTaken).Select(part => part.Describe()).ToList();
+        var missing = parts.Where(part => !part.IsTaken).Select(Missing).ToList();
         if (cards.Count < Draws)
             missing.Add($"{Draws - cards.Count} of its {Draws} cards");
         return missing.Count == 0 ? null
@@ -104,6 +109,11 @@ internal sealed partial class Offer
     }
 
     /// <summary>What stands in another control is its own offer; a reward card that is out already came with an earlier press.</summary>
+    private string Missing(Part part) =>
+        instead.Where(other => other.Holding == part.Holding).Select(other => other.Describe()).ToList() is [_, ..] others
+            ? $"{part.Describe()} (but {string.Join(" and ", others)})"
+            : part.Describe();
+
     private static bool IsInOtherControl(SceneObject part, SceneObject card)
     {
         for (var above = part; above is not null && above != card; above = above.Parent)
