@@ -5,8 +5,9 @@ namespace Hatchguard.Tools;
 
 /// <summary>
 /// Holds the game to what the player was shown: every change of what the player owns must be a price on the control
-/// just pressed, an amount that a card, toast or screen showed, or stamina that the clock brought back. The ledger knows
-/// no price of its own.
+/// just pressed, an amount on its card or on what the press opened, or stamina that the clock brought back; and what a
+/// pressed control shows that it costs and gives must change hands in full, once any of it does. The ledger knows no
+/// price of its own.
 /// </summary>
 internal sealed class Ledger(TestGame game)
 {
@@ -54,8 +55,10 @@ internal sealed class Ledger(TestGame game)
     {
         this.frame = frame;
         var (now, time) = (Holdings.Now(), Clock.Now());
-        // What came in the same frame, which a thing may have been traded for; the clock's stamina and a fallen enemy's points are no trade.
         var changes = before.ChangesTo(now).ToList();
+
+        // What came in the same frame, which a thing may have been traded for; the clock's stamina and a fallen enemy's
+        // points are no trade.
         var arrived = changes.Where(change => change.Delta > 0 && change.Holding is not (Holdings.Stamina or Holdings.SummonPoints))
             .Select(change => change.Holding).ToHashSet();
         foreach (var (holding, delta) in changes)
@@ -134,7 +137,9 @@ internal sealed class Ledger(TestGame game)
 
 /// <summary>A change of one holding, seen at a frame.</summary>
 /// <param name="Presses">The presses before the change, one of which charged it.</param>
-/// <param name="Prices">For money spent, the prices that stood beside those presses before the money went.</param>
+/// <param name="Prices">
+/// For money spent, and for summon points either way, the prices that stood beside those presses before the money went.
+/// </param>
 /// <param name="Alongside">What was gained in the same frame.</param>
 internal sealed record Change(
     string Holding, long Delta, long Frame, int Presses, IReadOnlyList<Sightings.Sighting>? Prices, IReadOnlySet<string> Alongside)

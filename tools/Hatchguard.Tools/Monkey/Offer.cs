@@ -54,7 +54,8 @@ internal sealed partial class Offer
                 offer.parts.Add(new Part(holding, isGain ? amount : -amount));
         }
 
-        // The card is the control's parent: further out stand other cards, and the things that a screen is about.
+        // The card is the control's parent: further out stand other cards, and the things that a screen is about. A reward
+        // card that is out already came with an earlier press.
         if (control.Parent is { } card && card.GetAbove<IUIScreenController>() == screen)
         {
             foreach (var part in card.Tree().Where(part => part.IsActiveInScene && !part.IsWithin(control) && !IsInOtherControl(part, card)
@@ -108,12 +109,13 @@ internal sealed partial class Offer
               + $"{PatienceFrames / Frame.PerSecond} s after the first of it changed hands, {string.Join(", ", missing)} never came";
     }
 
-    /// <summary>What stands in another control is its own offer; a reward card that is out already came with an earlier press.</summary>
+    /// <summary>An amount that never came, and what changed of its holding instead.</summary>
     private string Missing(Part part) =>
         instead.Where(other => other.Holding == part.Holding).Select(other => other.Describe()).ToList() is [_, ..] others
             ? $"{part.Describe()} (but {string.Join(" and ", others)})"
             : part.Describe();
 
+    /// <summary>What stands in another control is its own offer.</summary>
     private static bool IsInOtherControl(SceneObject part, SceneObject card)
     {
         for (var above = part; above is not null && above != card; above = above.Parent)
