@@ -62,7 +62,7 @@ internal sealed class Ledger(TestGame game)
         var arrived = changes.Where(change => change.Delta > 0 && change.Holding is not (Holdings.Stamina or Holdings.SummonPoints))
             .Select(change => change.Holding).ToHashSet();
         foreach (var (holding, delta) in changes)
-            open.Add(new Change(holding, delta, frame, sightings.Presses, sightings.PricesBefore(holding, delta), arrived));
+            open.Add(new Change(holding, delta, frame, sightings.Presses, sightings.PricesBefore(holding, delta), arrived, offers.LastOrDefault(offer => offer.Press == sightings.Presses)));
         var regen = Clock.StaminaBetween(clock, time, now);
         if (calendar.HasTurned(Calendar.Now(), frame) is var (turned, isNewDay) && isNewDay)
             dayChangedAt = frame;
@@ -77,13 +77,14 @@ internal sealed class Ledger(TestGame game)
         open.RemoveAll(change => Explain(change, now, isLevelBought, ref regen));
         sightings.Forget(frame - PatienceFrames);
         if (open.FirstOrDefault(change => frame - change.Frame > PatienceFrames) is { } unexplained)
-            throw new PlayException($"Nothing that the player saw explains {unexplained.Describe()}; {sightings.Describe(unexplained)}.");
+            throw new PlayException($"Nothing that the player saw explains {unexplained.Describe()}{Pressed(unexplained)}; {sightings.Describe(unexplained)}.");
         if (offers.Select(offer => offer.Shortfall(frame)).OfType<string>().FirstOrDefault() is { } shortfall)
             throw new PlayException($"{shortfall}.");
         offers.RemoveAll(offer => frame - (offer.TakenAt ?? offer.PressedAt) > PatienceFrames);
     }
 
-    private Offer? OfferOf(Change change) => offers.LastOrDefault(offer => offer.Press == change.Presses);
+    /// <summary>The card of the press that a change followed, which showed something else.</summary>
+    private static string Pressed(Change change) => change.Card is { } offer ? $" after the press of {offer.Shows}" : "";
 
     private bool Explain(Change change, Holdings now, bool isLevelBought, ref long regen)
     {
@@ -93,7 +94,7 @@ internal sealed class Ledger(TestGame game)
             return true;
         }
 
-        var offer = OfferOf(change);
+        var offer = change.Card is { } card && offers.Contains(card) ? card : null;
         if (Holdings.IsLevel(change.Holding))
             return change.Delta == 1 && (sightings.HasPaid || offer?.TakenAt is not null);
 
@@ -141,8 +142,9 @@ internal sealed class Ledger(TestGame game)
 /// For money spent, and for summon points either way, the prices that stood beside those presses before the money went.
 /// </param>
 /// <param name="Alongside">What was gained in the same frame.</param>
+/// <param name="Card">What the last of those presses showed that it costs and gives, if anything.</param>
 internal sealed record Change(
-    string Holding, long Delta, long Frame, int Presses, IReadOnlyList<Sightings.Sighting>? Prices, IReadOnlySet<string> Alongside)
+    string Holding, long Delta, long Frame, int Presses, IReadOnlyList<Sightings.Sighting>? Prices, IReadOnlySet<string> Alongside, Offer? Card)
 {
     public string Describe() => $"{(Delta > 0 ? "+" : "")}{Delta} {Holding} at frame {Frame}";
 }

@@ -105,9 +105,11 @@ internal sealed partial class Offer
         if (cards.Count < Draws)
             missing.Add($"{Draws - cards.Count} of its {Draws} cards");
         return missing.Count == 0 ? null
-            : $"The press of {Control} showed {string.Join(", ", parts.Select(part => part.Describe()))}{(Draws > 0 ? $" and {Draws} cards" : "")}; "
-              + $"{PatienceFrames / Frame.PerSecond} s after the first of it changed hands, {string.Join(", ", missing)} never came";
+            : $"The press of {Shows}; {PatienceFrames / Frame.PerSecond} s after the first of it changed hands, {string.Join(", ", missing)} never came";
     }
+
+    /// <summary>The control, and what it showed.</summary>
+    public string Shows => $"{Control} showed {string.Join(", ", parts.Select(part => part.Describe()))}{(Draws > 0 ? $" and {Draws} cards" : "")}";
 
     /// <summary>An amount that never came, and what changed of its holding instead.</summary>
     private string Missing(Part part) =>
