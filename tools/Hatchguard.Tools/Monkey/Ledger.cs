@@ -43,7 +43,9 @@ internal sealed class Ledger(TestGame game)
         if (game.Engine.Pointer.HitAt(point) is not { } hit)
             return;
         sightings.NotePrice(hit, frame);
-        if (Offer.Read(hit, sightings.Presses, frame) is { IsEmpty: false } offer)
+
+        // Only a button offers anything: a list or a cell that is pressed shows what is owned, or what other buttons offer.
+        if (hit.Get<Button>() is { IsInteractable: true } && Offer.Read(hit, sightings.Presses, frame) is { IsEmpty: false } offer)
             offers.Add(offer);
     }
 
