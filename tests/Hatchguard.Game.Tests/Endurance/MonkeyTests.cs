@@ -34,6 +34,10 @@ public sealed class MonkeyTests
         // The first card costs half of the one beside it, so its double is a price on the screen, though not its own.
         ["the first daily hero card charged twice"] = (12, OnCardBought(ChargeAgain, buys: 1)),
         ["the daily hero card charged again a moment later"] = (7, OnCardBought(ChargeAgain, afterFrames: Frame.PerSecond / 2)),
+        ["the daily hero card charged for nothing"] = (2, OnCardBought(TakeBackTheHero)),
+        ["a summon charged twice"] = (52003, EachSummon(cost => DataPlayer.GetModule<PlayerMoney>().SubOne(cost))),
+        ["a battle's experience granted twice"] = (52003, OnResult(experience => DataPlayer.GetModule<PlayerMoney>().AddOne(MoneyType.Exp, experience))),
+        ["an item taken off a hero that never reaches the bag"] = (52007, LostOnTheWayToTheBag),
         ["a save that loses a field"] = (1, setup => setup with { Saves = new ForgetfulSaves(KeyUtils.CAMPAIGN_DATA) }),
         ["a save damaged between two runs"] = (2, DamagedOnRestart(KeyUtils.INVENTORY_DATA)),
     };
@@ -42,10 +46,14 @@ public sealed class MonkeyTests
 
     public static TheoryData<string, string> PlayedFaults => new()
     {
-        { "the daily hero card granted twice", @"Nothing that the player saw explains \+\d+ pieces of hero \d+ at frame" },
-        { "the daily hero card charged twice", @"Nothing that the player saw explains -\d+ (gems|coins) at frame" },
-        { "the first daily hero card charged twice", @"Nothing that the player saw explains -\d+ (gems|coins) at frame \d+; the prices beside its press: \d+ (gems|coins)" },
-        { "the daily hero card charged again a moment later", @"Nothing that the player saw explains -\d+ (gems|coins) at frame \d+; .*already paid" },
+        { "the daily hero card granted twice", @"\+(\d+) pieces of hero (\d+) \(but \+\d+ pieces of hero \2\) never came" },
+        { "the daily hero card charged twice", @"-\d+ (gems|coins) \(but -\d+ \1\) never came" },
+        { "the first daily hero card charged twice", @"The press of \S+/buy_button showed -\d+ (gems|coins), .* -\d+ \1 \(but -\d+ \1\) never came" },
+        { "the daily hero card charged again a moment later", @"Nothing that the player saw explains -\d+ (gems|coins) at frame \d+( after the press of \S+/buy_button [^;]*)?; .*already paid" },
+        { "the daily hero card charged for nothing", @"The press of \S+/buy_button showed -\d+ (gems|coins), \+\d+ pieces of hero \d+; .* \+\d+ pieces of hero \d+ never came" },
+        { "a summon charged twice", @"Nothing that the player saw explains -\d+ summon points at frame \d+( after the press of \S+/roll_btn [^;]*)?; the prices beside its press: \d+ summon points" },
+        { "a battle's experience granted twice", @"Nothing that the player saw explains \+\d+ experience at frame" },
+        { "an item taken off a hero that never reaches the bag", @"Nothing that the player saw explains -1 items \d+ at frame" },
         { "a save that loses a field", $"The saved {KeyUtils.CAMPAIGN_DATA} is not what the game wrote" },
         { "a save damaged between two runs", "could not load" },
     };
@@ -80,6 +88,13 @@ public sealed class MonkeyTests
             Assert.Null(new Sitting(seed, Minutes: 8).Play().Failure);
     }
 
+    /// <summary>This seed leaves a pull for the loading screen of a new day while its cards are still face down.</summary>
+    [Fact]
+    public void A_pull_is_explained_by_its_cards_before_they_are_turned()
+    {
+        Assert.Null(new Sitting(Seed: 30073, Minutes: 23).Play().Failure);
+    }
+
     /// <summary>This seed presses fight a moment after closing the daily rewards, whose stamina still shows as they fade.</summary>
     [Fact]
     public void A_price_is_read_from_the_screen_of_the_press_alone()
@@ -97,7 +112,8 @@ public sealed class MonkeyTests
         ]);
 
         Assert.True(report.HasFailures);
-        Assert.Contains($"Missed: {GiftCodeScreen}.", report.ToText());
+        var missed = report.ToText().Split('\n').Single(line => line.Contains("Missed: "));
+        Assert.Contains(GiftCodeScreen, missed.Split("Missed: ")[1].TrimEnd('.', '\r').Split(", "));
     }
 
     [Fact]
@@ -121,6 +137,76 @@ public sealed class MonkeyTests
 
     /// <summary>Charges the card's price once more, which the purse refuses when it hasn't the room.</summary>
     private static void ChargeAgain(DailyCardView card) => DataPlayer.GetModule<PlayerMoney>().SubOne(card.moneyBarView.Resource!);
+
+    /// <summary>Takes back the pieces of hero that the card has just given.</summary>
+    private static void TakeBackTheHero(DailyCardView card) =>
+        DataPlayer.GetModule<PlayerCharacter>().GetCharacterWithId(card.iconView.Resource!.id)?.Sub(card.iconView.Resource.number);
+
+    /// <summary>Acts on each summon in a battle, with its price, once the game has charged it.</summary>
+    private static Func<TestSetup, TestSetup> EachSummon(Action<Resource> fault) => setup =>
+    {
+        long? lastPrice = null;
+        return setup with
+        {
+            RunFrame = engine =>
+            {
+                engine.Step();
+                var price = UIGamePlayController.instance?.requireResource;
+                if (price is not null && lastPrice is { } last && price.number > last)
+                    fault(Resource.Money(MoneyType.SummonPoint, last));
+                lastPrice = price?.number;
+            },
+        };
+    };
+
+    /// <summary>Acts once on each battle's result as it shows, with the experience that it shows.</summary>
+    private static Func<TestSetup, TestSetup> OnResult(Action<long> fault) => setup =>
+    {
+        UIModuleResultCampaign? seen = null;
+        return setup with
+        {
+            RunFrame = engine =>
+            {
+                engine.Step();
+                var result = engine.World.Objects.Select(each => each.Get<UIModuleResultCampaign>()).FirstOrDefault(each => each is { IsRunning: true });
+                if (result is not null && result != seen)
+                {
+                    var experience = result.rewardAnchor.GetAllBelow<IconView>()
+                        .Where(icon => icon.Resource is { type: (int)ResourceType.MoneyType, id: (int)MoneyType.Exp }).Sum(icon => icon.Resource!.number);
+                    if (experience > 0)
+                        fault(experience);
+                }
+
+                seen = result;
+            },
+        };
+    };
+
+    /// <summary>Each item that leaves a hero for the bag is taken out of the bag again.</summary>
+    private static TestSetup LostOnTheWayToTheBag(TestSetup setup)
+    {
+        HashSet<int> worn = [];
+        return setup with
+        {
+            RunFrame = engine =>
+            {
+                engine.Step();
+
+                // Away from the heroes' screen the profile may not be loaded yet, and nothing is taken off.
+                if (!engine.World.Objects.Any(each => each.Get<UIModuleInventoryHandle>() is { IsRunning: true }))
+                {
+                    worn = [];
+                    return;
+                }
+
+                var heroes = DataPlayer.GetModule<PlayerCharacter>().GetAllCharacter();
+                var wornNow = heroes.SelectMany(hero => Inventory.GetEquipmentItemWithIdCharacter(hero.id)).Select(item => item.inventoryId).ToHashSet();
+                foreach (var item in Inventory.GetItemResources().Where(item => worn.Contains(item.inventoryId) && !wornNow.Contains(item.inventoryId)).ToList())
+                    Inventory.RemoveItem(item);
+                worn = wornNow;
+            },
+        };
+    }
 
     /// <summary>Acts once on each daily card that the player has just bought, up to a number of buys, or some frames after.</summary>
     private static Func<TestSetup, TestSetup> OnCardBought(Action<DailyCardView> fault, int buys = int.MaxValue, int afterFrames = 0) => setup =>

@@ -41,6 +41,7 @@ public sealed partial class TestGame : IDisposable
 {
     private readonly TestSetup setup;
     private readonly RecordedLog log = new();
+    private readonly SaveWatch writes;
     private DateTimeOffset? timeSet;
     private long stepsSinceTimeSet;
 
@@ -48,6 +49,7 @@ public sealed partial class TestGame : IDisposable
     {
         this.setup = setup;
         Saves = setup.Saves ?? new MemorySaveStore();
+        writes = new SaveWatch(Saves);
         Now = setup.Now;
         Engine = Launch();
         Step();
@@ -55,6 +57,9 @@ public sealed partial class TestGame : IDisposable
 
     public Engine Engine { get; private set; }
     public ISaveStore Saves { get; }
+
+    /// <summary>The snapshots that the game has handed to its saves, in all its runs: one for each frame that wrote.</summary>
+    public int SavesWritten => writes.Writes;
     public string Scene => Engine.Scenes.ActiveScene;
     public IReadOnlyList<(LogLevel Level, string Message)> Logged => log.Lines;
 
@@ -138,7 +143,7 @@ public sealed partial class TestGame : IDisposable
         {
             Files = Installation.Files,
             Typeface = Installation.Font,
-            Saves = Saves,
+            Saves = writes,
             Log = log,
             Http = new ClockServer(() => Now),
             DeviceClock = new DeviceClock(this),

@@ -15,6 +15,7 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, RandomStr
     private bool hasKnownTime;
 
     private int tutorialStep;
+    private int writesSeen;
 
     public void PlayUntil(long frames)
     {
@@ -24,6 +25,7 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, RandomStr
             ledger?.Glance(eyes.Running, diary.Frames);
             ledger?.Pressed(point, diary.Frames);
         };
+        paws.Stepped = Audit;
         LookAround();
         while (diary.Frames < frames)
         {
@@ -97,6 +99,17 @@ internal sealed partial class Monkey(TestGame game, RandomStream dice, RandomStr
         var step = tutorial.GetStep();
         (var hasMoved, tutorialStep) = (tutorialStep != 0 && step != tutorialStep, step);
         return hasMoved;
+    }
+
+    /// <summary>A frame that wrote the save is looked at as it ends, while what it gave is still in sight.</summary>
+    private void Audit()
+    {
+        if (game.SavesWritten == writesSeen)
+            return;
+        writesSeen = game.SavesWritten;
+        eyes.Look();
+        ledger?.Glance(eyes.Running, diary.Frames);
+        ledger?.Settle(diary.Frames);
     }
 
     private bool TryTap(Spot? spot)

@@ -23,6 +23,9 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
     /// <summary>Told of each press, a moment before the button goes down.</summary>
     public Action<Vector2>? Pressing { get; set; }
 
+    /// <summary>Told at the end of each frame.</summary>
+    public Action? Stepped { get; set; }
+
     private InputQueue Input => game.Engine.Input;
 
     /// <summary>Somewhere in the window, which may be on the bars beside the screen.</summary>
@@ -89,8 +92,12 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
 
     public void Rest(int frames)
     {
-        for (var i = 0; i < frames; i++, diary.Frames++)
+        for (var i = 0; i < frames; i++)
+        {
             game.Step();
+            diary.Frames++;
+            Stepped?.Invoke();
+        }
     }
 
     /// <summary>A mouse only ever stands on a whole pixel.</summary>
