@@ -214,14 +214,19 @@ public sealed class RendererTests : IDisposable
             TimeSpan.FromMilliseconds(wait), Renderer.HoldFor(TimeSpan.FromMilliseconds(taken), TimeSpan.FromMilliseconds(painting)));
 
     [Fact]
-    public void A_frame_counts_the_pixels_that_it_paints_but_not_those_that_a_backdrop_hides()
+    public void A_frame_counts_the_quads_and_pixels_that_it_paints_but_not_those_that_a_backdrop_hides_or_a_clip_cuts_off()
     {
         using var offscreen = new Offscreen(Small, art, log);
         var corner = Over(Picture.Solid, new Rect(Vector2.Zero, Screen.Size / 4));
+        var tinted = corner with { Paint = new Paint(Color.White, new Color(0, 1, 0, 0.5f)) };
+        var clippedOff = corner with { Clip = new Rect(Screen.Size / 2, Screen.Size) };
 
-        offscreen.Renderer.Draw([corner, Over(Picture.Solid, Screen.Bounds), corner]);
+        offscreen.Renderer.Draw([corner, Over(Picture.Solid, Screen.Bounds), corner, clippedOff, tinted]);
 
-        Assert.Equal(Small.ScreenPixels * (1 + 1 / 16f), offscreen.Renderer.Batch.Pixels, tolerance: 1);
+        // The tinted corner is painted once as itself and once more as its silhouette.
+        var batch = offscreen.Renderer.Batch;
+        Assert.Equal(4, batch.Quads);
+        Assert.Equal(Small.ScreenPixels * (1 + 3 / 16f), batch.Pixels, tolerance: 1);
     }
 
     [Fact]

@@ -19,6 +19,9 @@ internal sealed unsafe class Batch
 
     public int DrawCalls => runs.Count;
 
+    /// <summary>The polygons sent: one for each picture that shows, and one more for its silhouette where a fill tints it.</summary>
+    public int Quads { get; private set; }
+
     /// <summary>The window pixels that the polygons cover, each counted as often as it is painted over.</summary>
     public float Pixels { get; private set; }
 
@@ -38,7 +41,7 @@ internal sealed unsafe class Batch
         other.vertices.AddRange(CollectionsMarshal.AsSpan(vertices));
         other.indices.AddRange(CollectionsMarshal.AsSpan(indices));
         other.runs.AddRange(CollectionsMarshal.AsSpan(runs));
-        other.Pixels = Pixels;
+        (other.Quads, other.Pixels) = (Quads, Pixels);
     }
 
     public void Clear()
@@ -46,13 +49,14 @@ internal sealed unsafe class Batch
         vertices.Clear();
         indices.Clear();
         runs.Clear();
-        Pixels = 0;
+        (Quads, Pixels) = (0, 0);
     }
 
     /// <param name="polygon">Convex.</param>
     /// <param name="covers">Hides all that is behind it, so blending can be saved.</param>
     public void Add(Texture texture, Span<Vertex> polygon, bool covers)
     {
+        Quads++;
         Pixels += Area(polygon);
         var blending = texture.IsPremultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : Simplify(polygon);
         if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Blending != blending)

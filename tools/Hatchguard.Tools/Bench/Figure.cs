@@ -7,7 +7,10 @@ internal sealed record Figure(string Key, string Title, double? AtMost = null, d
     public static readonly Figure StepP99 = new("stepMsP99", "A step with its draw list, 99th percentile (ms)", AtMost: 2);
     public static readonly Figure Allocation = new("bytesPerFrame", "Allocation by all threads (bytes a frame)", AtMost: 2048);
     public static readonly Figure DrawCalls = new("drawCalls", "Draw calls, the most in a frame", AtMost: 20);
-    public static readonly Figure WholeFrame = new("frameMs", "A whole frame at 1080p, median (ms)", AtMost: 16.667);
+    public static readonly Figure Quads = new("quadsPerFrame", "Quads drawn, the most in a frame", AtMost: 3100);
+    public static readonly Figure Pixels = new("pixelsPerFrame", "Pixels covered, the most in a frame");
+    public static readonly Figure Coverage = new("pixelsOverWindow", "Those over the window's pixels", AtMost: 4.6);
+    public static readonly Figure WholeFrame = new("frameMs", "A whole frame at 1080p, painted, median (ms)", AtMost: 16.667);
     public static readonly Figure Floor = new("floorMs", "Its draw calls sent again, median (ms)");
     public static readonly Figure OverFloor = new("frameOverFloor", "The one over the other", AtMost: 1.3);
     public static readonly Figure Pace = new("timesRealTime", "An ordinary battle, undrawn (times real time)", AtLeast: 200);
@@ -25,7 +28,7 @@ internal sealed record Figure(string Key, string Title, double? AtMost = null, d
     ];
 
     public static readonly Figure[] All =
-        [StepMedian, StepP99, Allocation, .. Collections, DrawCalls, WholeFrame, Floor, OverFloor, Pace, FirstFrame, World, Debut, Memory];
+        [StepMedian, StepP99, Allocation, .. Collections, DrawCalls, Quads, Pixels, Coverage, WholeFrame, Floor, OverFloor, Pace, FirstFrame, World, Debut, Memory];
 
     public Reading Is(double value, string remark = "") => new(this, Math.Round(value, 3), remark);
 }

@@ -5,9 +5,9 @@ namespace Hatchguard.Tools;
 
 /// <summary>
 /// What the driver alone takes for a frame: its draw calls sent again, with their textures and blend modes, from buffers
-/// that are ready, so that the frame's time over this is what the game adds.
+/// that are ready, so that the frame's time over this is what the game adds. Like the frame, it lasts until it is painted.
 /// </summary>
-internal sealed unsafe class FloorFrame(Renderer renderer)
+internal sealed unsafe class FloorFrame(Renderer renderer, PaintingFinish finish)
 {
     private readonly Batch recorded = new();
 
@@ -17,5 +17,6 @@ internal sealed unsafe class FloorFrame(Renderer renderer)
     {
         renderer.Repaint(recorded);
         SDL_RenderPresent(renderer.Handle);
+        finish.Wait();
     }
 }

@@ -4,8 +4,8 @@ using SDL;
 
 namespace Hatchguard.Tools;
 
-/// <summary>Shows each frame of a scripted game in a window, and times it in milliseconds.</summary>
-internal sealed class TimedScreen(GameWindow window)
+/// <summary>Shows each frame of a scripted game in a window, and times it in milliseconds until it is painted.</summary>
+internal sealed class TimedScreen(GameWindow window, PaintingFinish finish)
 {
     private readonly DrawList list = new();
     private readonly StepPacer pacer = new();
@@ -16,6 +16,9 @@ internal sealed class TimedScreen(GameWindow window)
     public bool IsOn { get; set; } = true;
 
     public double LastFrame { get; private set; }
+
+    /// <summary>What the last frame waited for its painting once the present had returned, in milliseconds.</summary>
+    public double LastFinish { get; private set; }
 
     /// <summary>Frames under the loading screen don't count: that is what it is for.</summary>
     public double WorstFrame { get; set; }
@@ -42,6 +45,7 @@ internal sealed class TimedScreen(GameWindow window)
         engine.Step();
         engine.Draw(list);
         window.Show(list, scripted + Stopwatch.GetElapsedTime(started));
+        LastFinish = finish.Wait();
         (LastFrame, charged) = ((scripted + Stopwatch.GetElapsedTime(started)).TotalMilliseconds, 0);
         if (UILoading.instance is not { Owner.IsActive: true })
             WorstFrame = Math.Max(WorstFrame, LastFrame);

@@ -27,7 +27,8 @@ internal static class WindowBench
         window.Open();
 
         var preloader = new Preloader(Installation.Art, audio?.Mixer);
-        var screen = new TimedScreen(window);
+        var finish = new PaintingFinish(window.Renderer);
+        var screen = new TimedScreen(window, finish);
         using var game = TestGame.Veteran(setup: new TestSetup
         {
             ChangeHost = host => host with { Preloader = preloader, Audio = audio?.Mixer },
@@ -37,7 +38,7 @@ internal static class WindowBench
         if (takesTour)
             readings.Add(WorstOf(new Tour(game, screen)));
         if (timesFrames)
-            readings.AddRange(TimeBusyFrames(game, screen, window.Renderer, hasSound: audio is not null));
+            readings.AddRange(TimeBusyFrames(game, screen, finish, hasSound: audio is not null));
         log.ThrowIfErrors();
         return [.. readings, Figure.Memory.Is(Process.GetCurrentProcess().PeakWorkingSet64 / BytesInAMegabyte)];
     }
@@ -49,13 +50,15 @@ internal static class WindowBench
         return Figure.Debut.Is(stops[0].WorstFrame, string.Join(", ", worst));
     }
 
-    private static Reading[] TimeBusyFrames(TestGame game, TimedScreen screen, Renderer renderer, bool hasSound)
+    private static Reading[] TimeBusyFrames(TestGame game, TimedScreen screen, PaintingFinish finish, bool hasSound)
     {
         screen.IsOn = false;
         var battle = new BusyBattle(game.EnterBattle());
         screen.IsOn = true;
-        var floor = new FloorFrame(renderer);
-        Samples frames = new(TimedFrames), floors = new(TimedFrames), drawCalls = new(TimedFrames);
+        var renderer = finish.Renderer;
+        var floor = new FloorFrame(renderer, finish);
+        Samples frames = new(TimedFrames), floors = new(TimedFrames), finishes = new(TimedFrames);
+        Samples drawCalls = new(TimedFrames), quads = new(TimedFrames), pixels = new(TimedFrames);
 
         // Made once, so that the bench's own delegates are not counted among the frames' allocations.
         Action keepUp = () => battle.KeepUp(), showFloor = floor.Show;
@@ -76,16 +79,24 @@ internal static class WindowBench
             }
 
             frames.Add(screen.LastFrame);
+            finishes.Add(screen.LastFinish);
             drawCalls.Add(renderer.Batch.DrawCalls);
+            quads.Add(renderer.Batch.Quads);
+            pixels.Add(renderer.Batch.Pixels);
             floors.Time(showFloor);
         }
 
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
         var collections = CountCollections();
+        var window = renderer.Viewport;
+        var painting = $"{finish.Way}, {finishes.Median:0.00} ms of it after the present";
         return
         [
             Figure.DrawCalls.Is(drawCalls.Largest),
-            Figure.WholeFrame.Is(frames.Median),
+            Figure.Quads.Is(quads.Largest, $"median {quads.Median}"),
+            Figure.Pixels.Is(pixels.Largest, $"median {pixels.Median:0}"),
+            Figure.Coverage.Is(pixels.Largest / ((double)window.Width * window.Height), $"of {window.Width} x {window.Height}"),
+            Figure.WholeFrame.Is(frames.Median, painting),
             Figure.Floor.Is(floors.Median),
             Figure.OverFloor.Is(frames.Median / floors.Median),
             Figure.Allocation.Is(allocated / TimedFrames, hasSound ? "" : "no sound device, so no mixing"),
