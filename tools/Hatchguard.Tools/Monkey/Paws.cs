@@ -33,6 +33,7 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
 
     public void Tap(Vector2 point, int times = 1, PointerButton button = PointerButton.Left)
     {
+        point = OnPixel(point);
         diary.NoteInput($"{button} click x{times} {Describe(point)}");
         for (var i = 0; i < times; i++)
         {
@@ -47,6 +48,7 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
     /// <summary>Sometimes it lingers before it lets go, and sometimes the window loses the pointer first.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
+        from = OnPixel(from);
         var (hold, isLost) = (dice.OneIn(8) ? dice.Range(0, LongestHoldFrames) : 0, dice.OneIn(15));
         diary.NoteInput($"drag {Describe(from)} to {to:0}, hold {hold}, {(isLost ? "lose the pointer" : "let go")}");
         MoveTo(from);
@@ -67,6 +69,7 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
 
     public void Scroll(Vector2 point)
     {
+        point = OnPixel(point);
         var notches = dice.Range(-MostNotches, MostNotches + 1);
         diary.NoteInput($"wheel {notches} {Describe(point)}");
         MoveTo(point);
@@ -100,9 +103,13 @@ internal sealed class Paws(TestGame game, RandomStream dice, Diary diary)
         }
     }
 
-    /// <summary>A mouse only ever stands on a whole pixel.</summary>
-    private void MoveTo(Vector2 point) =>
-        Input.MoveTo(window.ToScreen(Vector2.Round(Vector2.Transform(point, window.ScreenToPixels))));
+    private void MoveTo(Vector2 point) => Input.MoveTo(OnPixel(point));
+
+    /// <summary>
+    /// Where the pointer lands: a mouse only ever stands on a whole pixel of the window. What it presses is told, and read,
+    /// there, or a press at the edge of a control would be said to miss what it hits.
+    /// </summary>
+    private Vector2 OnPixel(Vector2 point) => window.ToScreen(Vector2.Round(Vector2.Transform(point, window.ScreenToPixels)));
 
     private string Describe(Vector2 point) => $"at {point:0} on {game.Engine.Pointer.HitAt(point)?.ToString() ?? "nothing"}";
 }
