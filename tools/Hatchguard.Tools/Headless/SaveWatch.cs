@@ -16,4 +16,6 @@ internal sealed class SaveWatch(ISaveStore store) : ISaveStore
     }
 
     public void Flush() => store.Flush();
+
+    public SaveTrouble Trouble => store.Trouble;
 }
