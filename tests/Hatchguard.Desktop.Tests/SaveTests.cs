@@ -3,15 +3,8 @@ using Hatchguard.Desktop.Probe;
 
 namespace Hatchguard.Desktop.Tests;
 
-public sealed class SaveTests : IDisposable
+public sealed class SaveTests : SaveFolderTests
 {
-    private readonly ScratchFolder data = new();
-    private readonly ListLog log = [];
-
-    private string SavePath => data["profile.json"];
-
-    public void Dispose() => data.Dispose();
-
     [Fact]
     public void A_hundred_kills_during_constant_saving_each_leave_the_whole_of_some_frame()
     {

@@ -4,19 +4,12 @@ using Hatchguard.Desktop.Files;
 namespace Hatchguard.Desktop.Tests;
 
 /// <summary>Play that goes on while the save cannot be written, and a player who is told so on every screen.</summary>
-public sealed class UnsavedProgressTests : IDisposable
+public sealed class UnsavedProgressTests : SaveFolderTests
 {
     /// <summary>The fewest characters that the save's JSON writer refuses in one value.</summary>
     private const int TooLongToWrite = 1_000_000_000 / 6 + 1;
 
     private const string NotSaved = "Progress isn't saved";
-
-    private readonly ScratchFolder data = new();
-    private readonly ListLog log = [];
-
-    private string SavePath => data["profile.json"];
-
-    public void Dispose() => data.Dispose();
 
     [Fact]
     public void A_folder_in_the_saves_way_is_told_on_every_screen_in_the_players_language_until_a_save_is_written()
