@@ -22,6 +22,29 @@ public sealed class SaveNoticeTests
         Assert.False(game.Step().Shows("save_notice"));
     }
 
+    [Fact]
+    public void A_save_found_damaged_is_told_once_on_the_home_and_not_again_once_it_is_mended()
+    {
+        var launches = 0;
+        var setup = new TestSetup
+        {
+            // The first launch makes the profile, the second shows its home, the third finds the coins damaged.
+            Prepare = engine =>
+            {
+                if (++launches == 3)
+                    engine.Preferences.Set(KeyUtils.RESOURCE_DATA, """{"dataList":[{"type":0,"id":0,"number":-5}]}""");
+            },
+        };
+        using var game = TestGame.PastTutorial(setup: setup);
+        Assert.False(game.Wait(3).Shows("notice"));
+
+        game.Restart().WaitForHome();
+        Assert.Equal(R.save.mended, game.WaitFor("notice").TextOf("notice"));
+
+        game.Restart().WaitForHome();
+        Assert.False(game.Wait(3).Shows("notice"));
+    }
+
     private static void AssertEachClear(TestGame game, MemorySaveStore saves)
     {
         foreach (var language in TextTable.Languages)

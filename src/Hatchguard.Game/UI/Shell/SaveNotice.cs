@@ -4,7 +4,8 @@ namespace Hatchguard.Game.UI;
 
 /// <summary>
 /// Tells the player on every screen that progress is not being saved, and why, from the first failed write until one
-/// succeeds. It outlives the scenes, as the trouble does.
+/// succeeds, and once on the home that part of the save was damaged and mended. It outlives the scenes, as the trouble
+/// does.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -21,6 +22,7 @@ public sealed class SaveNotice : Component
     private SaveTrouble shown;
     private CultureInfo? shownIn;
     private string placedIn = "";
+    private int mendsTold;
 
     protected override void OnCreated()
     {
@@ -43,6 +45,19 @@ public sealed class SaveNotice : Component
             placedIn = scene;
             strip.LocalPosition = scene == GameConstant.GAME_PLAY ? battlePlace : homePlace;
         }
+
+        TellMends(scene);
+    }
+
+    /// <summary>Once the home is in sight: what was damaged is lost to the player, who should not learn it from the log.</summary>
+    private void TellMends(string scene)
+    {
+        var mended = SaveDocument.MendedThisRun;
+        if (mended.Count == mendsTold || scene != GameConstant.MAIN_UI || UILoading.instance is { Owner.IsActive: true })
+            return;
+        mendsTold = mended.Count;
+        Log.Info($"The player is told that the save was damaged: {string.Join(", ", mended)}.");
+        Popup.Notice(R.save.mended);
     }
 
     private static string ReasonFor(SaveTrouble trouble) => trouble switch

@@ -9,6 +9,11 @@ public static class SaveDocument
 {
     private static readonly JsonSerializerOptions Format = SaveFormat.Default.Options;
 
+    private static readonly PerRun<List<string>> Mended = new(() => []);
+
+    /// <summary>The documents that this run found damaged or missing, and mended as best it could, in the order found.</summary>
+    public static IReadOnlyList<string> MendedThisRun => Mended.Value;
+
     /// <summary>The key under which the last damaged text of a document is kept.</summary>
     public static string KeyOfDamaged(string key) => key + ".damaged";
 
@@ -37,6 +42,7 @@ public static class SaveDocument
             Save(key, kept);
 
         Log.Warning($"The saved {key} is damaged and was kept as {KeyOfDamaged(key)}; {remedy}.");
+        Mended.Value.Add(key);
         return kept;
     }
 
@@ -108,6 +114,7 @@ public static class SaveDocument
 
         var remedy = backup is null ? "it starts afresh" : "its backup takes over";
         Log.Warning($"The save holds no {key}, though it holds others; {remedy}.");
+        Mended.Value.Add(key);
         return backup;
     }
 
